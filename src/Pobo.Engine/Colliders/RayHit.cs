@@ -1,0 +1,3 @@
+namespace Pobo.Engine;
+
+public readonly record struct RayHit(Collider2D Collider, Vector2 Point, float Distance);

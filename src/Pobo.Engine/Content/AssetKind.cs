@@ -1,0 +1,9 @@
+namespace Pobo.Engine;
+
+public enum AssetKind
+{
+    Template,
+    Scene,
+    Sprite,
+    Other,
+}

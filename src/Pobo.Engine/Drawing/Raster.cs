@@ -1,0 +1,61 @@
+using SkiaSharp;
+
+namespace Pobo.Engine;
+
+/// <summary>A sprite as pixels, at one size. Skia keeps a texture of it for as long as it lives.</summary>
+internal sealed class Raster : IDisposable
+{
+    private const int LongestSide = 8190;
+    private SKShader? shader;
+
+    /// <summary>The image covers the bounds, but for a transparent border of that many pixels.</summary>
+    public Raster(SKImage image, Bounds bounds, int border = 0)
+    {
+        Image = image;
+        var pixel = bounds.Size / new Vector2(image.Width - 2 * border, image.Height - 2 * border);
+        ToSprite =
+            Matrix3x2.CreateTranslation(-border, -border)
+            * Matrix3x2.CreateScale(pixel.X, -pixel.Y)
+            * Matrix3x2.CreateTranslation(bounds.Min.X, bounds.Max.Y);
+    }
+
+    public SKImage Image { get; }
+
+    /// <summary>From the image's pixels to the sprite's units.</summary>
+    public Matrix3x2 ToSprite { get; }
+
+    /// <summary>The image as a paint, transparent all round it.</summary>
+    public SKShader Shader => shader ??= Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Painter.Smooth);
+
+    /// <summary>
+    /// Draws vector art into pixels. A transparent border keeps its edges smooth when it is turned; art that is opaque
+    /// all over gets none, so that backdrops join without a seam and are drawn without blending.
+    /// </summary>
+    public static Raster Of(SKPicture picture, Bounds bounds, float density)
+    {
+        var size = Vector2.Clamp(Vector2.Round(bounds.Size * density), Vector2.One, new Vector2(LongestSide));
+        var (width, height) = ((int)size.X, (int)size.Y);
+        using var bitmap = new SKBitmap(width + 2, height + 2, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var inner = SKRectI.Create(1, 1, width, height);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.ClipRect(inner);
+            canvas.Translate(1, 1);
+            canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        }
+        using var all = bitmap.PeekPixels();
+        using var art = all.ExtractSubset(inner)!;
+        if (!art.ComputeIsOpaque())
+            return new Raster(SKImage.FromPixelCopy(all), bounds, border: 1);
+        using var opaque = art.WithAlphaType(SKAlphaType.Opaque);
+        return new Raster(SKImage.FromPixelCopy(opaque), bounds);
+    }
+
+    public void Dispose()
+    {
+        shader?.Dispose();
+        Image.Dispose();
+    }
+}

@@ -1,0 +1,16 @@
+namespace Pobo.Engine;
+
+/// <summary>A picture with a size and a pivot.</summary>
+public abstract class Sprite : Asset
+{
+    public const float PixelsPerUnit = 100;
+
+    /// <summary>In units, with the pivot at the origin.</summary>
+    public Bounds Bounds { get; private protected set; }
+
+    /// <summary>
+    /// The pixels to draw where a unit of the sprite covers <paramref name="shown"/> pixels, in a window whose normal
+    /// density is <paramref name="density"/>.
+    /// </summary>
+    internal abstract Raster? RasterFor(float density, float shown);
+}

@@ -1,0 +1,115 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Pobo.Engine;
+
+/// <summary>
+/// A sprite from an SVG file. Its size is that of the viewBox, and its pivot the centre, unless the root element says
+/// <c>data-pivot="x y"</c>. It is rasterised when first shown, at the normal size or a doubling or halving of it.
+/// </summary>
+[AssetFiles(".svg")]
+public sealed class SvgSprite : Sprite
+{
+    private const int MostHalvings = 3;
+    private const int MostDoublings = 2;
+
+    /// <summary>A raster may be stretched by this part of a doubling before a larger one is made.</summary>
+    private const float Tolerance = 0.25f;
+    private const float MostPixelsWhenEnlarged = 4_000_000;
+
+    private readonly Raster?[] rasters = new Raster?[MostHalvings + 1 + MostDoublings];
+    private readonly Lock gate = new();
+    private float rasterDensity;
+    private SKSvg? art;
+    private volatile bool isBroken;
+
+    internal override void Open()
+    {
+        using var reader = XmlReader.Create(Entry.OpenFile(), new XmlReaderSettings { CloseInput = true });
+        try
+        {
+            reader.MoveToContent();
+            var box = Numbers(reader.GetAttribute("viewBox"));
+            if (box is not [var left, var top, > 0 and var width, > 0 and var height])
+                throw Entry.Source.Problem("the svg element needs a viewBox of four numbers");
+            var pivot = reader.GetAttribute("data-pivot") is { } text
+                ? Numbers(text)
+                : [left + width / 2, top + height / 2];
+            if (pivot is not [var x, var y])
+                throw Entry.Source.Problem("data-pivot takes two numbers");
+            var min = new Vector2(left - x, y - top - height);
+            Bounds = new Bounds(min / PixelsPerUnit, (min + new Vector2(width, height)) / PixelsPerUnit);
+            while (reader.Read()) { }
+        }
+        catch (XmlException exception)
+        {
+            throw (Entry.Source with { Line = Math.Max(1, exception.LineNumber) }).Problem(exception.Message);
+        }
+    }
+
+    internal override Raster? RasterFor(float density, float shown)
+    {
+        var level = Math.Clamp(
+            (int)MathF.Ceiling(MathF.Log2(shown / density) - Tolerance),
+            -MostHalvings,
+            MostDoublings
+        );
+        var pixels = Bounds.Size.X * Bounds.Size.Y * density * density;
+        while (level > 0 && float.ScaleB(pixels, 2 * level) > MostPixelsWhenEnlarged)
+            level--;
+        lock (gate)
+        {
+            if (density != rasterDensity)
+                DropRasters();
+            rasterDensity = density;
+            return rasters[level + MostHalvings] ??= Picture() is { } picture
+                ? Raster.Of(picture, Bounds, float.ScaleB(density, level))
+                : null;
+        }
+    }
+
+    internal override void Prepare(float density) => RasterFor(density, density);
+
+    internal override void Release()
+    {
+        lock (gate)
+        {
+            DropRasters();
+            art?.Dispose();
+            art = null;
+        }
+    }
+
+    private static float[] Numbers(string? text) =>
+        [
+            .. (text ?? "")
+                .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+                .Select(part => float.TryParse(part, CultureInfo.InvariantCulture, out var number) ? number : float.NaN)
+                .TakeWhile(float.IsFinite),
+        ];
+
+    private SKPicture? Picture()
+    {
+        if (art != null || isBroken)
+            return art?.Picture;
+        try
+        {
+            art = SvgReader.Read(Entry.OpenFile());
+        }
+        catch (Exception exception)
+        {
+            isBroken = true;
+            Entry.Bundle.Library.Report(Entry.Source.Problem($"this picture cannot be drawn: {exception.Message}"));
+        }
+        return art?.Picture;
+    }
+
+    private void DropRasters()
+    {
+        foreach (var raster in rasters)
+            raster?.Dispose();
+        Array.Clear(rasters);
+    }
+}
