@@ -31,6 +31,9 @@ public sealed partial class Play : IDisposable
     public List<string> Warnings { get; } = [];
     public List<string> DebugLines { get; } = [];
 
+    /// <summary>The name of each clip that has started audibly, in order.</summary>
+    public List<string> Heard { get; } = [];
+
     /// <summary>Loads a scene in place, by the engine alone, and runs its first step.</summary>
     public void Load(string scene)
     {
@@ -153,7 +156,9 @@ public sealed partial class Play : IDisposable
             Verbose = options.Verbose,
             Seed = options.Seed,
         };
-        return new Runtime(runtimeOptions with { StartDate = options.Date ?? runtimeOptions.StartDate });
+        var runtime = new Runtime(runtimeOptions with { StartDate = options.Date ?? runtimeOptions.StartDate });
+        runtime.Mixer.Heard += clip => Heard.Add(clip.Name);
+        return runtime;
     }
 
     private void Note(LogLevel level, string line) =>

@@ -35,6 +35,8 @@ public sealed class Runtime : IDisposable
     /// <summary>Where the window, or a test, puts what the player does.</summary>
     public InputQueue Input { get; } = new();
 
+    public Mixer Mixer { get; } = new();
+
     public int Frame { get; private set; }
 
     /// <summary>The game has asked to end; the host answers with <see cref="Quit"/>.</summary>
@@ -63,6 +65,7 @@ public sealed class Runtime : IDisposable
         Lifecycle.Run(Callback.AfterUpdate);
         Routines.ResumeAtEndOfFrame();
         Lifecycle.DestroyDoomed();
+        Mixer.Step();
     }
 
     /// <summary>Draws the view as large as it fits into a surface of the given size, with bars around it.</summary>
