@@ -31,6 +31,14 @@ public sealed class BundleEntry
 
     internal Stream OpenFile() => Bundle.Files.Open(Source.File);
 
+    internal byte[] ReadBytes()
+    {
+        using var file = OpenFile();
+        using var bytes = new MemoryStream();
+        file.CopyTo(bytes);
+        return bytes.ToArray();
+    }
+
     /// <summary>The asset; none when it is broken, which has then been reported.</summary>
     internal Asset? Load()
     {

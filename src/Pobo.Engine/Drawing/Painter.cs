@@ -16,6 +16,7 @@ internal sealed class Painter : IDisposable
     private readonly DrawList overlay = new();
     private readonly SKPaint tinted = new();
     private readonly SKPaint stencil = new();
+    private readonly SKPaint fill = new() { IsAntialias = true };
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private Matrix3x2 toPixels;
     private float lastDensity;
@@ -62,9 +63,13 @@ internal sealed class Painter : IDisposable
     public Drawable? Pick(Vector2 screen)
     {
         Collect();
-        return overlay.Pick(Screen.ToOverlay(screen))
-            ?? world.Pick(CameraView.Min + screen / Screen.Size * CameraView.Size);
+        return overlay.Pick(Screen.ToOverlay(screen)) ?? world.Pick(ScreenToWorld(screen));
     }
+
+    /// <summary>Through the main camera, or the view that is drawn when there is none.</summary>
+    public static Vector2 ScreenToWorld(Vector2 screen) => CameraView.Min + screen / Screen.Size * CameraView.Size;
+
+    public static Vector2 WorldToScreen(Vector2 world) => (world - CameraView.Min) / CameraView.Size * Screen.Size;
 
     public void Draw(Drawable drawable)
     {
@@ -112,10 +117,18 @@ internal sealed class Painter : IDisposable
         return tinted;
     }
 
+    /// <summary>The shared paint, set to fill a shape with the colour.</summary>
+    public SKPaint Fill(Color color)
+    {
+        fill.Color = color.ToSkia();
+        return fill;
+    }
+
     public void Dispose()
     {
         tinted.Dispose();
         stencil.Dispose();
+        fill.Dispose();
         ForgetTints();
     }
 

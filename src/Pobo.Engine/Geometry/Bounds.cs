@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Pobo.Engine;
 
 /// <summary>An upright rectangle, y up. Its edges belong to it.</summary>
@@ -38,4 +40,6 @@ public readonly record struct Bounds(Vector2 Min, Vector2 Max)
             + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * Size.Y;
         return Around(Vector2.Transform(Center, matrix), size);
     }
+
+    internal SKRect ToSkia() => new(Min.X, Min.Y, Max.X, Max.Y);
 }
