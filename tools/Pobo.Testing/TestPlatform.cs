@@ -4,6 +4,14 @@ namespace Pobo.Testing;
 public sealed class TestPlatform : IPlatform
 {
     public DeviceInfo Device { get; set; } = new("English", "Test bench", "None", 4096);
+    public bool IsOnline { get; set; }
+    public TestWeb Web { get; } = new();
+
+    /// <summary>Takes the place of <see cref="Web"/>, for a test of the wire itself.</summary>
+    public HttpMessageHandler? RealWeb { get; init; }
+
+    HttpMessageHandler IPlatform.Web => RealWeb ?? Web;
+
     public List<Uri> OpenedLinks { get; } = [];
     public bool WantsText { get; private set; }
 

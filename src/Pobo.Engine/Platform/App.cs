@@ -3,6 +3,8 @@ namespace Pobo.Engine;
 /// <summary>The running program and the system under it.</summary>
 public static class App
 {
+    public const string Name = "Pobo";
+
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>The writable folder.</summary>
@@ -12,6 +14,9 @@ public static class App
     public static string ShippedFolder => Runtime.Current.Options.ContentFolders[^1];
 
     public static DeviceInfo Device => Runtime.Current.Options.Platform.Device;
+
+    /// <summary>Whether the system is connected to a network.</summary>
+    public static bool IsOnline => Runtime.Current.Options.Platform.IsOnline;
 
     /// <summary>The host's form of an interface that the game declares; none when the host has none.</summary>
     public static T? Service<T>()

@@ -5,6 +5,12 @@ public interface IPlatform
 {
     DeviceInfo Device { get; }
 
+    /// <summary>Whether the system is connected to a network.</summary>
+    bool IsOnline { get; }
+
+    /// <summary>What carries the game's <see cref="WebRequest"/>s.</summary>
+    HttpMessageHandler Web { get; }
+
     /// <summary>Hands an http, https or mailto link to the system.</summary>
     void OpenLink(Uri link);
 
