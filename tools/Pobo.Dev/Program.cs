@@ -1,1 +1,11 @@
-return 0;
+using System.CommandLine;
+using Pobo.Dev;
+
+var commands = new RootCommand("Commands for developing Pobo")
+{
+    new OpenCommand(),
+    new ShotsCommand(),
+    new CheckCommand(),
+    new SoundsCommand(),
+};
+return commands.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

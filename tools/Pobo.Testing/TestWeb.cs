@@ -20,7 +20,9 @@ public sealed class TestWeb : HttpMessageHandler
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
     {
         var address = request.RequestUri!;
-        Requests.Add((address.OriginalString, request.Content == null ? "" : await request.Content.ReadAsStringAsync(token)));
+        Requests.Add(
+            (address.OriginalString, request.Content == null ? "" : await request.Content.ReadAsStringAsync(token))
+        );
         return pages.TryGetValue(address, out var page)
             ? new HttpResponseMessage { Content = new ByteArrayContent(page) }
             : new HttpResponseMessage(HttpStatusCode.NotFound);

@@ -1,0 +1,30 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Pobo.Desktop;
+
+internal static unsafe class WindowIcon
+{
+    private const int Side = 128;
+
+    public static void SetOn(SDL_Window* window)
+    {
+        using var file = typeof(WindowIcon).Assembly.GetManifestResourceStream("icon.svg")!;
+        using var svg = new SKSvg();
+        var picture = svg.Load(file)!;
+        using var bitmap = new SKBitmap(Side, Side, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(Side / picture.CullRect.Width);
+        canvas.DrawPicture(picture);
+        var icon = SDL_CreateSurfaceFrom(
+            Side,
+            Side,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888,
+            bitmap.GetPixels(),
+            bitmap.RowBytes
+        );
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
+    }
+}

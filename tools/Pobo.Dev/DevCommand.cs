@@ -1,0 +1,63 @@
+using System.CommandLine;
+
+namespace Pobo.Dev;
+
+/// <summary>A command of ./dev. It lists its findings, prints its result as its last line, and fails if it found anything.</summary>
+internal abstract class DevCommand : Command
+{
+    private readonly Option<DirectoryInfo> content = new Option<DirectoryInfo>("--content")
+    {
+        Description = "Use this folder of bundles in place of the game's, and load its scenes without the scene flow",
+    }.AcceptExistingOnly();
+
+    private ParseResult given = null!;
+
+    protected DevCommand(string name, string description)
+        : base(name, description)
+    {
+        Add(content);
+        SetAction(parsed =>
+        {
+            given = parsed;
+            var result = Run();
+            Console.WriteLine($"{name}: {result}, {Count(Findings, "finding")}");
+            return Findings == 0 ? 0 : 1;
+        });
+    }
+
+    protected int Findings { get; set; }
+
+    /// <summary>The folder given in place of the game's content, if any.</summary>
+    protected string? OtherContent => Given(content)?.FullName;
+
+    protected PlayOptions PlayOptions => new() { Fixtures = OtherContent, WithShippedContent = OtherContent == null };
+
+    protected static string Count(int number, string thing) => $"{number} {thing}{(number == 1 ? "" : "s")}";
+
+    protected static Option<DirectoryInfo> DataFolderOption() =>
+        new("--data-dir") { Description = "Use the saves in this folder, in place of none" };
+
+    /// <summary>Does the work, and answers in a few words what was done.</summary>
+    protected abstract string Run();
+
+    protected T? Given<T>(Option<T> option) => given.GetValue(option);
+
+    protected T Given<T>(Argument<T> argument) => given.GetRequiredValue(argument);
+
+    protected void Report(string finding)
+    {
+        Findings++;
+        Console.WriteLine(finding);
+    }
+
+    /// <summary>The scenes that were asked for by name, or else all.</summary>
+    protected List<string> ScenesAmong(string[]? names)
+    {
+        using var play = new Play(PlayOptions);
+        var all = new List<string>();
+        play.ExpectErrors(() => all.AddRange(Scenes.Names)).ForEach(Report);
+        foreach (var unknown in (names ?? []).Except(all))
+            Report($"There is no scene '{unknown}'. There are: {string.Join(", ", all)}.");
+        return names is { Length: > 0 } ? [.. names.Intersect(all)] : all;
+    }
+}

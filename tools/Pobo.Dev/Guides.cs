@@ -1,0 +1,79 @@
+using System.Collections;
+using SkiaSharp;
+
+namespace Pobo.Dev;
+
+/// <summary>Draws what a scene is built from over its picture. Points and lines are found by the names of their fields.</summary>
+internal sealed class Guides(SKCanvas canvas, SKPaint paint, Matrix3x2 toPixels)
+{
+    public const string Legend =
+        "Add colliders (blue; touch areas green, drop areas orange), hold points (magenta) and base lines (red)";
+
+    private const float CrossPixels = 7;
+
+    public static void Draw(SKCanvas canvas, Bounds view, Vector2 size)
+    {
+        using var paint = new SKPaint { IsAntialias = true, IsStroke = true };
+        var toPixels =
+            Matrix3x2.CreateTranslation(-view.Min.X, -view.Max.Y)
+            * Matrix3x2.CreateScale(size.X / view.Size.X, -size.Y / view.Size.Y);
+        var guides = new Guides(canvas, paint, toPixels);
+        foreach (var collider in Scenes.FindAll<Collider2D>().Where(collider => collider.Enabled))
+            guides.Outline(collider);
+        foreach (var component in Scenes.FindAll<Component>())
+            guides.MarkFields(component);
+    }
+
+    /// <summary>Where a field's value is in the world: a vector is in the node's space.</summary>
+    private static IEnumerable<Vector2> Places(object? value, Node node) =>
+        value switch
+        {
+            Vector2 local => [node.ToWorld(new Vector3(local, 0)).XY],
+            Vector3 local => [node.ToWorld(local).XY],
+            Node other => [other.Position.XY],
+            IList list => list.Cast<object>().SelectMany(item => Places(item, node)),
+            _ => [],
+        };
+
+    private void Outline(Collider2D collider)
+    {
+        var color = collider.Name switch
+        {
+            "TouchCollider" => SKColors.Green,
+            "InteracteeCollider" => SKColors.DarkOrange,
+            _ => SKColors.Blue,
+        };
+        var corners = collider.Outline;
+        for (var i = 0; i < corners.Length; i++)
+            Line(corners[i], corners[(i + 1) % corners.Length], color, width: 1.5f);
+    }
+
+    private void MarkFields(Component component)
+    {
+        foreach (var (name, field) in AuthoredFields.Of(component.GetType()))
+        foreach (var place in Places(field.GetValue(component), component.Node))
+        {
+            if (name.Contains("baseLine", StringComparison.OrdinalIgnoreCase))
+            {
+                var span = component.Node.Get<Collider2D>()?.Bounds ?? Bounds.Around(place, Vector2.One);
+                Line(place with { X = span.Min.X }, place with { X = span.Max.X }, SKColors.Red, width: 3);
+            }
+            else if (name.TrimEnd('s').EndsWith("Point", StringComparison.OrdinalIgnoreCase))
+                Cross(place);
+        }
+    }
+
+    private void Cross(Vector2 place)
+    {
+        var arm = CrossPixels / toPixels.M11;
+        foreach (var reach in new Vector2[] { new(arm, arm), new(arm, -arm) })
+            Line(place - reach, place + reach, SKColors.Magenta, width: 3);
+    }
+
+    private void Line(Vector2 from, Vector2 to, SKColor color, float width)
+    {
+        (from, to) = (Vector2.Transform(from, toPixels), Vector2.Transform(to, toPixels));
+        (paint.Color, paint.StrokeWidth) = (color, width);
+        canvas.DrawLine(from.X, from.Y, to.X, to.Y, paint);
+    }
+}

@@ -1,0 +1,66 @@
+using System.CommandLine;
+using SkiaSharp;
+
+namespace Pobo.Dev;
+
+internal sealed class ShotsCommand : DevCommand
+{
+    /// <summary>Long enough for what fades or slides in to have arrived.</summary>
+    private const float SettlingSeconds = 1;
+
+    private const float PixelsPerUnit = Screen.Height / (2 * Camera.NormalSize);
+
+    private readonly Argument<DirectoryInfo> folder = new("out") { Description = "Where NAME.png goes" };
+    private readonly Option<string[]> scenes = new("--scene") { Description = "Only this scene; may be repeated" };
+    private readonly Option<DirectoryInfo> dataFolder = DataFolderOption();
+    private readonly Option<bool> guides = new("--guides") { Description = Guides.Legend };
+    private readonly Option<bool> screen = new("--screen")
+    {
+        Description = "Only what the window shows, with its buttons",
+    };
+
+    public ShotsCommand()
+        : base("shots", "Draws each scene as it opens, at full width")
+    {
+        Add(folder);
+        Add(scenes);
+        Add(dataFolder);
+        Add(guides);
+        Add(screen);
+    }
+
+    /// <summary>All that the camera can reach: the collider of the hub, which takes the scene's pointers.</summary>
+    private static Bounds? PlayArea =>
+        (Scenes.Find<IScenePointerHandler>() as Component)?.Node.Get<Collider2D>()?.Bounds;
+
+    protected override string Run()
+    {
+        Given(folder).Create();
+        var names = ScenesAmong(Given(scenes));
+        foreach (var name in names)
+        {
+            using var play = new Play(PlayOptions with { DataFolder = Given(dataFolder)?.FullName });
+            foreach (var error in play.ExpectErrors(() => Shoot(play, name)).Distinct())
+                Report($"{name}: {error}");
+        }
+        return $"{Count(names.Count, "scene")} drawn into {Given(folder)}";
+    }
+
+    private void Shoot(Play play, string name)
+    {
+        Log.Guard(() => play.Load(name));
+        play.Wait(SettlingSeconds);
+        var whole = Given(screen) ? null : PlayArea;
+        var view = Camera.Main?.View ?? Bounds.Around(Vector2.Zero, Screen.Size / PixelsPerUnit);
+        view = whole?.Union(view) ?? view;
+        var size = whole == null ? Screen.Size : Vector2.Round(view.Size * PixelsPerUnit);
+
+        using var bitmap = new SKBitmap((int)size.X, (int)size.Y);
+        using var canvas = new SKCanvas(bitmap);
+        play.Runtime.Painter.DrawView(canvas, SKRect.Create(size.X, size.Y), view, withOverlay: whole == null);
+        if (Given(guides))
+            Guides.Draw(canvas, view, size);
+        using var file = File.Create(Path.Combine(Given(folder).FullName, name + ".png"));
+        bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
+    }
+}
