@@ -16,6 +16,7 @@ internal sealed class Painter : IDisposable
     private readonly DrawList overlay = new();
     private readonly SKPaint tinted = new();
     private readonly SKPaint stencil = new();
+    private readonly SKPaint ink = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     private readonly SKPaint fill = new() { IsAntialias = true };
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private Matrix3x2 toPixels;
@@ -124,10 +125,19 @@ internal sealed class Painter : IDisposable
         return fill;
     }
 
+    /// <summary>The shared paint for plain shapes and lines.</summary>
+    public SKPaint Ink(Color color, float lineWidth = 0)
+    {
+        ink.Color = color.ToSkia();
+        ink.StrokeWidth = lineWidth;
+        return ink;
+    }
+
     public void Dispose()
     {
         tinted.Dispose();
         stencil.Dispose();
+        ink.Dispose();
         fill.Dispose();
         ForgetTints();
     }

@@ -5,13 +5,15 @@ namespace Pobo.Engine;
 /// <summary>A sprite as pixels, at one size. Skia keeps a texture of it for as long as it lives.</summary>
 internal sealed class Raster : IDisposable
 {
-    private const int LongestSide = 8190;
+    public const int LongestSide = 8190;
     private SKShader? shader;
+    private SKShader? repeatingShader;
 
     /// <summary>The image covers the bounds, but for a transparent border of that many pixels.</summary>
     public Raster(SKImage image, Bounds bounds, int border = 0)
     {
         Image = image;
+        Art = new SKRectI(border, border, image.Width - border, image.Height - border);
         var pixel = bounds.Size / new Vector2(image.Width - 2 * border, image.Height - 2 * border);
         ToSprite =
             Matrix3x2.CreateTranslation(-border, -border)
@@ -21,11 +23,17 @@ internal sealed class Raster : IDisposable
 
     public SKImage Image { get; }
 
+    /// <summary>The image less its border.</summary>
+    public SKRectI Art { get; }
+
     /// <summary>From the image's pixels to the sprite's units.</summary>
     public Matrix3x2 ToSprite { get; }
 
     /// <summary>The image as a paint, transparent all round it.</summary>
     public SKShader Shader => shader ??= Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Painter.Smooth);
+
+    /// <summary>The art as a paint that repeats in all directions.</summary>
+    public SKShader RepeatingShader => repeatingShader ??= Repeat();
 
     /// <summary>
     /// Draws vector art into pixels. A transparent border keeps its edges smooth when it is turned; art that is opaque
@@ -56,6 +64,15 @@ internal sealed class Raster : IDisposable
     public void Dispose()
     {
         shader?.Dispose();
+        repeatingShader?.Dispose();
         Image.Dispose();
+    }
+
+    private SKShader Repeat()
+    {
+        using var all = SKBitmap.FromImage(Image);
+        using var art = new SKBitmap();
+        all.ExtractSubset(art, Art);
+        return art.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Painter.Smooth);
     }
 }

@@ -1,6 +1,6 @@
 namespace Pobo.Engine;
 
-public sealed class SpriteRenderer : Renderer
+public sealed class SpriteRenderer : Renderer, ISpriteHolder
 {
     public Sprite? Sprite { get; set; }
     public bool FlipX { get; set; }

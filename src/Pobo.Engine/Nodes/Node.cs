@@ -3,6 +3,9 @@ namespace Pobo.Engine;
 /// <summary>A place in a scene's tree, which carries components. This file holds the tree and what is switched on.</summary>
 public sealed partial class Node : SceneMember
 {
+    /// <summary>Those who are yet to hear of a switch. A switch thrown in a callback stacks its own on top.</summary>
+    private static readonly PerGame<List<Component>> Affected = new(() => []);
+
     private readonly List<Node> children = [];
     private Scene? rootOf;
 
@@ -159,10 +162,12 @@ public sealed partial class Node : SceneMember
     {
         if (IsActive == ShouldBeActive)
             return;
-        var affected = new List<Component>();
+        var affected = Affected.Value;
+        var first = affected.Count;
         SpreadActivity(affected);
-        foreach (var component in affected)
-            component.Refresh();
+        for (var i = first; i < affected.Count; i++)
+            affected[i].Refresh();
+        affected.RemoveRange(first, affected.Count - first);
     }
 
     internal override void DestroyNow()

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Pobo.Engine;
 
 /// <summary>A sprite that fills its rectangle; without one, a plain colour.</summary>
-public sealed class Image : Graphic
+public sealed class Image : Graphic, ISpriteHolder
 {
     private const float PlainSize = 100;
 

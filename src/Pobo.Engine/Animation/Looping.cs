@@ -1,0 +1,8 @@
+namespace Pobo.Engine;
+
+internal enum Looping
+{
+    Once,
+    Repeat,
+    PingPong,
+}

@@ -1,0 +1,118 @@
+using static SkiaSharp.SKColors;
+
+namespace Pobo.Engine.Tests;
+
+public class RendererTests
+{
+    [Fact]
+    public void Order_comes_before_depth_and_a_group_draws_as_one()
+    {
+        using var play = Stage.Open(
+            """
+            Near: { sprite: red, at: [-6, 0, -1] }
+            Far: { sprite: blue, at: [-6, 0, 1] }
+            FarButLater: { sprite: red, at: [0, 0, 1], order: 1 }
+            NearButEarlier: { sprite: blue, at: [0, 0, -1] }
+            Lone: { sprite: red, at: [6, 0] }
+            Group: { at: [6, 0, 1], SortingGroup: {}, children: { Member: { sprite: blue, at: [0.5, 0, -9], order: 9 } } }
+            """
+        );
+        Assert.Equal([Red, Red, Red, Blue], play.ColorsAt((-6, 0), (0, 0), (6, 0), (7.3f, 0)));
+    }
+
+    [Fact]
+    public void A_skinned_sprite_bends_with_its_bones_also_in_a_mirrored_copy()
+    {
+        using var play = Stage.Open(
+            """
+            Cape:
+              scale: 3
+              SkinnedSprite: { sprite: flag, bones: [Left, Right] }
+              children: { Left: { at: [-1, 0] }, Right: { at: [1, 0] } }
+            """
+        );
+        Assert.Equal([Red, Blue, White], play.ColorsAt((-2, 0), (2, 0), (2.7f, 5)));
+        play.Find("Right").LocalPosition += new Vector3(0, 1.5f, 0);
+        Assert.Equal([Red, White, Blue], play.ColorsAt((-2.7f, 0), (2.7f, 0), (2.7f, 5)));
+        play.Find("Cape").Copy().LocalScale = new Vector3(-3, 3, 1);
+        play.Find("Cape").SetActive(false);
+        Assert.Equal([Blue, White], play.ColorsAt((-2.7f, 5), (2.7f, 5)));
+    }
+
+    [Fact]
+    public void The_picture_of_a_quad_repeats_and_slides()
+    {
+        using var play = Stage.Open("Belt: { scale: 4, TexturedQuad: { sprite: flag, repeats: [2, 1] } }");
+        (float, float)[] along = [(-3, 0), (-1, 0), (1, 0), (3, 0), (5, 0)];
+        Assert.Equal([Red, Blue, Red, Blue, White], play.ColorsAt(along));
+        foreach (ref var uv in play.Find<TexturedQuad>().UVs.AsSpan())
+            uv.X += 0.25f;
+        Assert.Equal([Blue, Red, Blue, Red, White], play.ColorsAt(along));
+    }
+
+    [Fact]
+    public void A_line_follows_the_node_it_is_tied_to()
+    {
+        using var play = Stage.Open(
+            """
+            String: { at: [2, 0], LineRenderer: { points: [[0, 0]], through: Balloon, width: 0.3, color: ff0000 } }
+            Balloon: { at: [2, 6] }
+            """
+        );
+        Assert.Equal([Red, White], play.ColorsAt((2, 3), (5, 0)));
+        play.Find("Balloon").Position = new Vector3(8, 0, 0);
+        Assert.Equal([White, Red], play.ColorsAt((2, 3), (5, 0)));
+    }
+
+    [Fact]
+    public void Paint_shows_on_its_own_board_only_counted_from_the_bottom_left()
+    {
+        using var play = Stage.Open("Board: { sprite: red, scale: 5 }\nOther: { sprite: red, at: [9, 0] }");
+        var board = play.Find<SpriteRenderer>("Board");
+        using var paint = new PaintableSprite(board.Sprite!);
+        board.Sprite = paint;
+        Assert.Equal([Red], play.ColorsAt((-4.8f, -4.8f)));
+        for (var x = -10; x < 10; x++)
+        for (var y = -10; y < 10; y++)
+            paint.SetPixel(x, y, new Color(0, 0, 1));
+        Assert.Equal(
+            [Blue, Red, Red, Red],
+            play.ColorsAt((-4.8f, -4.8f), (-4.8f, 4.8f), (4.8f, -4.8f), (8.04f, -0.96f))
+        );
+    }
+
+    [Fact]
+    public void A_scene_that_only_moves_by_itself_allocates_nothing()
+    {
+        using var play = Stage.Open(
+            """
+            Steam: { ParticleSystem: { rate: 20, prewarm: true } }
+            Notes: { ParticleSystem: { rate: 20, sprites: [red, blue], colors: [ff0000, 00ff00], vary: 0 } }
+            Belt: { TexturedQuad: { sprite: flag } }
+            String: { LineRenderer: { points: [[0, 0]], through: Hem } }
+            Cape:
+              SkinnedSprite: { sprite: flag, bones: Hem }
+              Animator:
+                blend: 0.1
+                states:
+                  left: { Hem.angle: [0, 9], Hem.active: [true, false], length: 0.2, next: right }
+                  right: { Hem.sprite: [red, blue], length: 0.2, next: left, calls: { 0: Hem.SetActive(true) } }
+              children: { Hem: { sprite: red } }
+            """
+        );
+        using var bitmap = new SkiaSharp.SKBitmap(160, 90);
+        using var canvas = new SkiaSharp.SKCanvas(bitmap);
+        long AllocatedInTwoSeconds()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 2 * Clock.StepsPerSecond; i++)
+            {
+                play.Step();
+                play.Runtime.Draw(canvas, bitmap.Width, bitmap.Height);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        AllocatedInTwoSeconds();
+        Assert.Equal(0, AllocatedInTwoSeconds());
+    }
+}
