@@ -1,0 +1,4 @@
+global using Core;
+global using Core.Entities;
+global using Core.Systems;
+global using Library.Extensions;

@@ -1,0 +1,3 @@
+namespace Core.Systems;
+
+public sealed class TemplateAssetHandler : AssetHandler;

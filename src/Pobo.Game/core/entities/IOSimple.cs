@@ -1,0 +1,64 @@
+namespace Core.Entities;
+
+/// <summary>The ordinary prop. Thrown away, it comes back to where it started.</summary>
+public class IOSimple : IObject
+{
+    private const float RespawnSeconds = 5;
+
+    /// <summary>How far out of sight it waits for its return.</summary>
+    public Vector3 changePosition = new(0, 100, 0);
+    public string? pickSound;
+    public string? dropSound;
+    public string DefaultPickSound = "book impact";
+    public string DefaultDropSound = "light object drop impact";
+    public string DefaultHeavySound = "heavy object impact sound";
+    public bool respawnable = true;
+    public bool isHeavySound;
+
+    /// <summary>Thrown away, and not back yet.</summary>
+    public bool IsAway { get; private set; }
+
+    protected override Vector3 SavedPosition => IsAway ? StartPosition : Position;
+
+    public override void Init()
+    {
+        // Merge recipes go by kind, so content may give a plain thing a kind of its own.
+        if (id == 0)
+            id = ID.SIMPLE;
+        // csharpier-ignore
+        onReleaseFilter.AddInteractors(
+            ID.DELETE, ID.GROUND, ID.WALL, ID.GROUNDSURFACE, ID.CHARACTER_HAND, ID.BOUNDARIES,
+            ID.BASKET, ID.CHAIR, ID.DUSTBIN, ID.CONVEYOR_BELT, ID.GIFTPAPER, ID.GAP
+        );
+        pickSound = iSystem.Audio.GetAudioKey(pickSound, DefaultPickSound);
+        dropSound = iSystem.Audio.GetAudioKey(dropSound, isHeavySound ? DefaultHeavySound : DefaultDropSound);
+    }
+
+    public override void PlayPickSound() => PlaySound(pickSound);
+
+    public override void PlayGroundHitSound() => PlaySound(dropSound);
+
+    public override bool OnDump()
+    {
+        if (ID.IsCharacterAsset(id))
+            return false;
+        // Whatever held it must not stay occupied by, or carry about, a thing that is gone.
+        SetParent(null);
+        if (respawnable)
+            StartRoutine(Regenerate());
+        else
+            Node.Destroy();
+        return true;
+    }
+
+    public IEnumerator Regenerate()
+    {
+        StopMoving();
+        IsAway = true;
+        Position -= changePosition;
+        yield return Wait.Seconds(RespawnSeconds);
+        IsAway = false;
+        Position = StartPosition;
+        OnReleased();
+    }
+}

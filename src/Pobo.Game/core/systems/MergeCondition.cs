@@ -1,0 +1,3 @@
+namespace Core.Systems;
+
+public sealed record MergeCondition(string A, string B, string C);

@@ -1,0 +1,8 @@
+namespace Core.Systems;
+
+public enum TouchStatus
+{
+    Down,
+    Dragged,
+    Up,
+}

@@ -1,0 +1,16 @@
+namespace Core;
+
+public enum IslandNames
+{
+    None = -1,
+    Brindlemoor,
+    Tallowmere,
+    Ovenby,
+    Gladeburg,
+    Marrowcliff,
+    Saltmere,
+    Wistmoor,
+    Space,
+    City,
+    CharacterCreator,
+}

@@ -1,0 +1,6 @@
+namespace Core;
+
+public sealed class GM_Delegate : Component
+{
+    public void Play() => GameManager_2.LoadScene("SelectionScreen", null);
+}

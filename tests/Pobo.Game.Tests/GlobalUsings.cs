@@ -1,0 +1,3 @@
+global using Core;
+global using Core.Entities;
+global using Core.Systems;
