@@ -50,6 +50,15 @@ internal abstract class DevCommand : Command
         Console.WriteLine(finding);
     }
 
+    /// <summary>Of those, the ones that are played in and saved.</summary>
+    protected List<string> PlayScenesAmong(string[]? names)
+    {
+        var scenes = ScenesAmong(names);
+        using var play = new Play(PlayOptions);
+        play.ExpectErrors(() => scenes = scenes.FindAll(KeepCheck.AppliesTo));
+        return scenes;
+    }
+
     /// <summary>The scenes that were asked for by name, or else all.</summary>
     protected List<string> ScenesAmong(string[]? names)
     {

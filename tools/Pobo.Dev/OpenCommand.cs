@@ -27,7 +27,7 @@ internal sealed class OpenCommand : DevCommand
             DataFolder = Given(dataFolder)?.FullName ?? scratch.Path,
             ContentFolders = [OtherContent ?? Repository.Content],
             Verbose = Given(verbose),
-            Begin = () => Scenes.Load(name),
+            Begin = () => Play.Begin(name),
             OnError = () => Findings++,
         };
         if (DesktopGame.Run(launch) == 0)

@@ -6,6 +6,8 @@ var commands = new RootCommand("Commands for developing Pobo")
     new OpenCommand(),
     new ShotsCommand(),
     new CheckCommand(),
+    new KeepCommand(),
+    new MonkeyCommand(),
     new SoundsCommand(),
 };
 return commands.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

@@ -48,7 +48,8 @@ internal sealed class ShotsCommand : DevCommand
 
     private void Shoot(Play play, string name)
     {
-        Log.Guard(() => play.Load(name));
+        Log.Guard(() => Play.Begin(name));
+        play.WaitForScene();
         play.Wait(SettlingSeconds);
         var whole = Given(screen) ? null : PlayArea;
         var view = Camera.Main?.View ?? Bounds.Around(Vector2.Zero, Screen.Size / PixelsPerUnit);

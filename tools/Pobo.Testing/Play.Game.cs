@@ -44,6 +44,15 @@ public sealed partial class Play
         WaitForScene();
     }
 
+    /// <summary>Opens a scene as the game does if it has a hub, and otherwise by the engine alone.</summary>
+    public static void Begin(string scene)
+    {
+        if (Packaged.Load<SceneAsset>(scene)?.Build().Exists(root => root.Get<InteractiveSystem>() != null) == true)
+            QuickStart.Open(scene);
+        else
+            Scenes.Load(scene);
+    }
+
     public void WaitForScene()
     {
         WaitUntil(() => SceneBuilder.Instance?.IsSceneLoading() != true, withinSeconds: 60);
@@ -95,7 +104,7 @@ public sealed partial class Play
         if (Hub.iInputSystem.GetPointerEventListener(pointer) is var owner && owner != thing)
         {
             Up(pointer);
-            throw new PlayException($"A finger on '{thing.Name}' takes hold of '{owner?.Name}'.");
+            throw new OutOfReachException($"A finger on '{thing.Name}' takes hold of '{owner?.Name}'.");
         }
         Step(FramesToSteady);
     }
@@ -108,7 +117,9 @@ public sealed partial class Play
         while (WayToScroll(to + grip, storeyOf: to) is var way && way != Vector2.Zero)
         {
             if (Clock.Frame > giveUp)
-                throw new PlayException($"'{thing.Name}' cannot be carried to {to}: the camera does not get there.");
+                throw new OutOfReachException(
+                    $"'{thing.Name}' cannot be carried to {to}: the camera does not get there."
+                );
             Move(Screen.Size * (new Vector2(0.5f) + way * 0.47f), pointer);
         }
         // The camera may still be gliding to another storey, and the thing lags behind the finger.
@@ -122,20 +133,32 @@ public sealed partial class Play
         Step(FramesToSettle);
     }
 
+    public void LiftAll()
+    {
+        foreach (var pointer in pointers.Keys.ToList())
+            Up(pointer);
+    }
+
     /// <summary>Swipes on empty scene until a point of the world is well in view.</summary>
     public void ScrollTo(Vector2 point)
     {
         for (var swipes = 0; WayToScroll(point, storeyOf: point) is var way && way != Vector2.Zero; swipes++)
         {
             if (swipes == MostSwipes)
-                throw new PlayException($"The camera cannot be brought to {point}.");
-            var from = EmptySpot(way);
-            Down(from);
+                throw new OutOfReachException($"The camera cannot be brought to {point}.");
+            var spot = EmptySpot(way);
+            Down(spot);
             if (way.Y != 0)
-                Move(from - way * Screen.Height * 0.3f, frames: 4);
+                Move(spot - way * Screen.Height * 0.3f, frames: 4);
             else
             {
-                Move(from with { X = Math.Clamp(from.X - (OnScreen(point).X - Screen.Width / 2f), 0, Screen.Width) }, frames: 4);
+                Move(
+                    spot with
+                    {
+                        X = Math.Clamp(spot.X - (OnScreen(point).X - Screen.Width / 2f), 0, Screen.Width),
+                    },
+                    frames: 4
+                );
                 // The finger rests before it lifts, so that the scene does not glide on.
                 Wait(seconds: 0.15f);
             }
@@ -169,16 +192,24 @@ public sealed partial class Play
             orderby x * x + y * y
             let point = area.Center + area.Extents * new Vector2(x, y) / (Grid + 0.5f)
             where IsOpen(OnScreen(point)) && thing.TouchCollider.Contains(point)
-            select (Point: point, InFront: Hub.iInputSystem.OverlappingListeners(point).TakeWhile(other => other != thing).ToList());
+            select (
+                Point: point,
+                InFront: Hub.iInputSystem.OverlappingListeners(point).TakeWhile(other => other != thing).ToList()
+            );
         // What is fixed mostly lets a finger through, and a tap goes through most things; clear points are tried first.
-        var best = points.OrderBy(candidate => candidate.InFront.Count(other => !other.IsStatic)).ThenBy(candidate => candidate.InFront.Count(other => other is not IOFixture));
+        var best = points
+            .OrderBy(candidate => candidate.InFront.Count(other => !other.IsStatic))
+            .ThenBy(candidate => candidate.InFront.Count(other => other is not IOFixture));
         foreach (var (point, inFront) in best)
             if (!inFront.Contains(Hub.scrollingListner))
                 return point;
-        throw new PlayException($"'{thing.Name}' cannot be {(toPickUp ? "picked up" : "tapped")}: no finger can reach it.");
+        throw new OutOfReachException(
+            $"'{thing.Name}' cannot be {(toPickUp ? "picked up" : "tapped")}: no finger can reach it."
+        );
     }
 
-    private static bool IsOpen(Vector2 screen) => new Bounds(Vector2.Zero, Screen.Size).Contains(screen) && PointerRouter.UiAt(screen) == null;
+    private static bool IsOpen(Vector2 screen) =>
+        new Bounds(Vector2.Zero, Screen.Size).Contains(screen) && PointerRouter.UiAt(screen) == null;
 
     /// <summary>Which way the camera must go, storeys first; zero when the point is well in view or the camera is at its limit.</summary>
     private Vector2 WayToScroll(Vector2 point, Vector2 storeyOf)
@@ -190,7 +221,9 @@ public sealed partial class Play
         var camera = Hub.CameraPosition.X;
         var away = point.X - camera;
         var room = away > 0 ? scroller.RightLimit - camera : camera - scroller.LeftLimit;
-        return MathF.Abs(away) > CalmReach && room > 0.01f && !scroller.lockX ? new Vector2(Math.Sign(away), 0) : Vector2.Zero;
+        return MathF.Abs(away) > CalmReach && room > 0.01f && !scroller.lockX
+            ? new Vector2(Math.Sign(away), 0)
+            : Vector2.Zero;
     }
 
     /// <summary>A spot where a finger gets the scroller, as far as can be in the direction that the camera is to go.</summary>
@@ -201,8 +234,11 @@ public sealed partial class Play
             from y in Enumerable.Range(1, 11)
             let spot = Screen.Size * new Vector2(x / 20f, y / 12f)
             orderby Vector2.Dot(spot, way) descending
-            where Hub.iInputSystem.OverlappingListeners(Hub.Camera.ScreenToWorld(spot)).All(other => other is IOFixture or IOScrollingObject) && IsOpen(spot)
+            where
+                Hub.iInputSystem.OverlappingListeners(Hub.Camera.ScreenToWorld(spot))
+                    .All(other => other is IOFixture or IOScrollingObject) && IsOpen(spot)
             select (Vector2?)spot;
-        return spots.FirstOrDefault() ?? throw new PlayException("There is no empty spot on the screen to scroll by.");
+        return spots.FirstOrDefault()
+            ?? throw new OutOfReachException("There is no empty spot on the screen to scroll by.");
     }
 }

@@ -6,7 +6,5 @@ public static class Vectors
     {
         /// <summary>The vector without its depth.</summary>
         public Vector2 XY => new(vector.X, vector.Y);
-
-        public bool IsFinite => float.IsFinite(vector.X + vector.Y + vector.Z);
     }
 }

@@ -48,6 +48,8 @@ public sealed class InputQueue
         for (var i = 0; i < pointers.Count; i++)
         {
             var (phase, id, position) = pointers[i];
+            // A mouse that is held can leave the window; what it carries must not.
+            position = Vector2.Clamp(position, Vector2.Zero, Screen.Size);
             if (phase == Phase.Down)
                 router.Down(id, position);
             else

@@ -22,19 +22,23 @@ public sealed class AssetLoader : Component
         loadedAssetBundles.Clear();
         foreach (var bundle in Bundle.Opened)
             loadedAssetBundles.TryAdd(bundle.Name, bundle);
-        foreach (var name in requiredAssetBundles.Length > 0 ? requiredAssetBundles : Bundle.ShippedNames)
+        foreach (var name in requiredAssetBundles.Length > 0 ? requiredAssetBundles : [.. Bundle.ShippedNames])
             if (!string.IsNullOrEmpty(name) && !loadedAssetBundles.ContainsKey(name))
                 Log.Guard(() => Open(name), Node);
         managers.ForEach(manager => manager.Init());
     }
 
     public string? GetPathFromGUID(string? guid) =>
-        managers.Select(manager => manager.lookupTable.GetValueOrDefault(guid ?? "")).FirstOrDefault(path => path != null);
+        managers
+            .Select(manager => manager.lookupTable.GetValueOrDefault(guid ?? ""))
+            .FirstOrDefault(path => path != null);
 
     /// <summary>A GUID that no catalogue knows is taken for the id of a user-made asset.</summary>
     public T? LoadAssetByGUID<T>(string? guid)
         where T : class =>
-        GetPathFromGUID(guid) is { Length: > 0 } path ? LoadAssetByPath<T>(path) : CustomAssetManager.instance?.LoadCustomAsset<T>(guid);
+        GetPathFromGUID(guid) is { Length: > 0 } path
+            ? LoadAssetByPath<T>(path)
+            : CustomAssetManager.instance?.LoadCustomAsset<T>(guid);
 
     public T? LoadAssetByGUID<T>(string? guid, T? defaultAsset)
         where T : class => (guid is null or "" or "none" ? null : LoadAssetByGUID<T>(guid)) ?? defaultAsset;

@@ -29,7 +29,8 @@ public sealed class CustomAssetManager : Component
         where T : class => string.IsNullOrEmpty(id) ? null : Build<T>(id, StorageManager.ReadNow(id, null));
 
     public void LoadCustomAssetAsync<T>(string id, Action<T?> onAssetLoaded)
-        where T : class => StorageManager.Read(id, null).OnComplete(text => onAssetLoaded(Build<T>(id, text))).Start(this);
+        where T : class =>
+        StorageManager.Read(id, null).OnComplete(text => onAssetLoaded(Build<T>(id, text))).Start(this);
 
     public void DestroyCustomizable(string id) => StorageManager.Delete(id);
 
@@ -56,5 +57,4 @@ public sealed class CustomAssetManager : Component
             building.Remove(id);
         }
     }
-
 }

@@ -23,13 +23,22 @@ public sealed class WorldAssetManager : Asset
                 AssetKind.Sprite => catalogue.spriteHandler,
                 _ => catalogue.miscHandler,
             };
-            handler?.assetContainers.Add(new AssetContainer { name = entry.Name, guid = entry.Guid, path = entry.Guid });
+            handler?.assetContainers.Add(
+                new AssetContainer
+                {
+                    name = entry.Name,
+                    guid = entry.Guid,
+                    path = entry.Guid,
+                }
+            );
         }
         return catalogue;
     }
 
     public IEnumerable<AssetContainer> AllAssetContainers() =>
-        new[] { templateHandler, sceneHandler, spriteHandler, miscHandler }.SelectMany(handler => handler?.assetContainers ?? []);
+        new[] { templateHandler, sceneHandler, spriteHandler, miscHandler }.SelectMany(handler =>
+            handler?.assetContainers ?? []
+        );
 
     public void Init()
     {

@@ -119,12 +119,15 @@ public abstract class IEntity : Component, ITemplateIdentity
 
     public Vector3 PositionAfterSettingLeft(float left) => Node.Position.SetX(left + Width / 2 - MainCollider.Offset.X);
 
-    public Vector3 PositionAfterSettingRight(float right) => Node.Position.SetX(right - Width / 2 - MainCollider.Offset.X);
+    public Vector3 PositionAfterSettingRight(float right) =>
+        Node.Position.SetX(right - Width / 2 - MainCollider.Offset.X);
 
-    public bool IsOverlapPoint(Vector2 worldPoint) => Node.Get<BoxCollider2D>() != null && MainCollider.Contains(worldPoint);
+    public bool IsOverlapPoint(Vector2 worldPoint) =>
+        Node.Get<BoxCollider2D>() != null && MainCollider.Contains(worldPoint);
 
     /// <summary>Runs the action after the wait, or after one frame.</summary>
-    public Routine LateExec(Action action, Wait? waitCondition = null) => StartRoutine(LateExecRoutine(action, waitCondition));
+    public Routine LateExec(Action action, Wait? waitCondition = null) =>
+        StartRoutine(LateExecRoutine(action, waitCondition));
 
     void ITemplateIdentity.Identify(string guid, string assetPath) => (templateGuid, path) = (guid, assetPath);
 

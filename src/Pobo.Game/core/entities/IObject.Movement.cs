@@ -57,7 +57,8 @@ public abstract partial class IObject
     {
         if (value < 0.5f)
             return start + (end - start) * Easing.EaseInQuad(0, 1, 2 * value);
-        var bounce = value < 0.75f ? Easing.EaseOutQuad(0, 1, (value - 0.5f) * 4) : Easing.EaseInQuad(1, 0, (value - 0.75f) * 4);
+        var bounce =
+            value < 0.75f ? Easing.EaseOutQuad(0, 1, (value - 0.5f) * 4) : Easing.EaseInQuad(1, 0, (value - 0.75f) * 4);
         return end <= start ? end + bounce : end - bounce;
     }
 

@@ -83,7 +83,8 @@ public abstract partial class IObject
     private void FindHoverInteractor()
     {
         hoverInteractor = null;
-        hoverInteractor = GetCastedInteractors().FirstOrDefault(candidate => onReleaseFilter.IsMatch(candidate.id) && OnHover(candidate));
+        hoverInteractor = GetCastedInteractors()
+            .FirstOrDefault(candidate => onReleaseFilter.IsMatch(candidate.id) && OnHover(candidate));
     }
 
     private void SortRunsByNearness(int count)

@@ -46,6 +46,9 @@ public abstract partial class IObject : IEntity, IComparable<IObject>
     /// <summary>Characters are saved by the character palette, never by the scene or a surface.</summary>
     public virtual bool IsCharacter => id == ID.CHARACTER;
 
+    /// <summary>Whether a tap on this leaves the scene.</summary>
+    public virtual bool LeadsToAnotherScene => false;
+
     /// <summary>Where it was made, and where it comes back after being thrown away.</summary>
     [Transient]
     public Vector3 StartPosition { get; set; }
@@ -151,7 +154,8 @@ public abstract partial class IObject : IEntity, IComparable<IObject>
     }
 
     /// <summary>The camera has scrolled under the finger that carries this.</summary>
-    public virtual void AutoScrolled() => Position += new Vector3((touchPoint + offset - Position.XY) * AutoScrollCatchUp, 0);
+    public virtual void AutoScrolled() =>
+        Position += new Vector3((touchPoint + offset - Position.XY) * AutoScrollCatchUp, 0);
 
     /// <summary>Every write of <see cref="Position"/> passes through here; a kind may answer another position.</summary>
     public virtual Vector3 OnPositionUpdate(Vector3 newPosition)

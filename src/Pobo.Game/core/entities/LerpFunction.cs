@@ -17,11 +17,21 @@ public sealed class LerpFunction
     public bool playGroundHitSound;
 
     public static LerpFunction GetLerpFunction(EasingFunction function, float step, Wait? wait = null) =>
-        new() { function = function, step = step, wait = wait };
+        new()
+        {
+            function = function,
+            step = step,
+            wait = wait,
+        };
 
     /// <summary>Bounces onto a surface, with a sound.</summary>
     public static LerpFunction GetGroundHitFunction() =>
-        new() { function = Easing.EaseOutBounce, step = 0.03f, playGroundHitSound = true };
+        new()
+        {
+            function = Easing.EaseOutBounce,
+            step = 0.03f,
+            playGroundHitSound = true,
+        };
 
     /// <summary>The default: straight, quick and silent.</summary>
     public static LerpFunction GetGlideFunction() => GetLerpFunction(Easing.Linear, GlideStep);

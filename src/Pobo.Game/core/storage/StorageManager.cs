@@ -61,14 +61,18 @@ public static class StorageManager
     /// </summary>
     public static void SetAsideIfDamaged(string file, Func<JSONNode, bool> hasItsShape)
     {
-        if (WritableCopy(file) is not { } path || (JSONNode.Parse(TryRead(path, Files.ReadText)) is { } json && hasItsShape(json)))
+        if (
+            WritableCopy(file) is not { } path
+            || (JSONNode.Parse(TryRead(path, Files.ReadText)) is { } json && hasItsShape(json))
+        )
             return;
         if (!Files.SetAside(path))
             Untouchable.Value.Add(path);
     }
 
     /// <summary>By its name, or by its full path within either folder.</summary>
-    public static bool IsFileExist(string path) => Existing(ExternalLocation, path) != null || ShippedCopy(path) != null;
+    public static bool IsFileExist(string path) =>
+        Existing(ExternalLocation, path) != null || ShippedCopy(path) != null;
 
     public static string? GetFullPath(string file)
     {
@@ -106,19 +110,25 @@ public static class StorageManager
         Untouchable.Value.Clear();
     }
 
-    internal static string? ReadShipped(string file) => ShippedCopy(file) is { } path ? TryRead(path, Files.ReadText) : null;
+    internal static string? ReadShipped(string file) =>
+        ShippedCopy(file) is { } path ? TryRead(path, Files.ReadText) : null;
 
     private static string? ShippedCopy(string file) => Existing(InternalLocation, file);
 
     private static string? WritableCopy(string file) =>
         Existing(ExternalLocation, file) is { } path && !Untouchable.Value.Contains(path) ? path : null;
 
-    private static string? Existing(string folder, string file) => Files.Inside(folder, file) is { } path && Files.Exists(path) ? path : null;
+    private static string? Existing(string folder, string file) =>
+        Files.Inside(folder, file) is { } path && Files.Exists(path) ? path : null;
 
     private static string PathToWrite(string file)
     {
-        var path = Files.Inside(ExternalLocation, file) ?? throw new IOException($"'{file}' is not a name inside the storage folder.");
-        return Untouchable.Value.Contains(path) ? throw new IOException($"'{file}' is damaged, and is kept as it is.") : path;
+        var path =
+            Files.Inside(ExternalLocation, file)
+            ?? throw new IOException($"'{file}' is not a name inside the storage folder.");
+        return Untouchable.Value.Contains(path)
+            ? throw new IOException($"'{file}' is damaged, and is kept as it is.")
+            : path;
     }
 
     private static T? TryRead<T>(string? path, Func<string, T> read)

@@ -10,7 +10,10 @@ public sealed class IComboSystem : Component
     /// <summary>Applies the first recipe for the dropped object and the entity under it; the result takes the latter's place.</summary>
     public bool HandleCombination(IEntity interactee, IEntity interactor)
     {
-        if (combinations.Find(recipe => recipe.Matches(interactee, interactor)) is not { } found || interactor.GetISystem() is not { } hub)
+        if (
+            combinations.Find(recipe => recipe.Matches(interactee, interactor)) is not { } found
+            || interactor.GetISystem() is not { } hub
+        )
             return false;
         var (holder, slot) = (interactor.Parent, interactor.Node.Parent);
         var prepared = hub.Spawn(found.preparedObj, interactor.Node.Position);

@@ -54,7 +54,8 @@ public class IInputSystem(InteractiveSystem iSystem)
     {
         var record = Follow(eventData);
         // A pointer that was let go by ReleaseAllPointers is not a tap a second time when it really lifts.
-        var isTap = record.status != TouchStatus.Up
+        var isTap =
+            record.status != TouchStatus.Up
             && (Clock.Frame - record.startFrame) * Clock.Delta < LongestTapSeconds
             && record.dragDistance < LongestTapDrag;
         var handler = Offer(record.iObject, eventData, static (listener, at, id) => listener.OnPointerUp(at, id));
@@ -137,7 +138,10 @@ public class IInputSystem(InteractiveSystem iSystem)
     private void OnTap(PointerEvent record)
     {
         var point = record.startWorldPos;
-        if (OverlappingListeners(point).FirstOrDefault(listener => listener.OnTap(point, record.eventData.Id)) is { } tapped)
+        if (
+            OverlappingListeners(point).FirstOrDefault(listener => listener.OnTap(point, record.eventData.Id)) is
+            { } tapped
+        )
             Stub.LogEvent("Tapped ", "Name", tapped.Name, "Hierarchy", tapped.GetAnalyticsName());
     }
 }

@@ -204,7 +204,8 @@ public class IOScrollingObject : IObject
         targetPosition = camPosition.XY;
     }
 
-    public void SaveCameraPosition(JSONNode configData) => _camPositions.Value.AddSafe(VisitKey(configData), camPosition.X);
+    public void SaveCameraPosition(JSONNode configData) =>
+        _camPositions.Value.AddSafe(VisitKey(configData), camPosition.X);
 
     /// <summary>Glides from one x to another, until a finger takes over.</summary>
     public void StartPanning(float start, float end)
@@ -222,7 +223,8 @@ public class IOScrollingObject : IObject
     /// <summary>A quick swipe pulls the next storey in; a slow one ends on the nearest.</summary>
     private void MultilevelScroll(float fingerRise)
     {
-        var isSwipe = MathF.Abs(fingerRise) > SwipeHeight && Clock.Frame - startFrameCount < Clock.StepsIn(SwipeSeconds);
+        var isSwipe =
+            MathF.Abs(fingerRise) > SwipeHeight && Clock.Frame - startFrameCount < Clock.StepsIn(SwipeSeconds);
         MultiTrackIndex = isSwipe ? multiLevelIndex - Math.Sign(fingerRise) : GetNearestLevelIndex();
     }
 

@@ -81,7 +81,11 @@ public partial class InteractiveSystem
     public IObject? GenerateIObject(JSONNode item)
     {
         var guid = item["guid"].AsText;
-        if (PositionOf(item) is not { } position || string.IsNullOrEmpty(guid) || AssetLoader.instance?.LoadAssetByGUID<IObject>(guid) is not { } template)
+        if (
+            PositionOf(item) is not { } position
+            || string.IsNullOrEmpty(guid)
+            || AssetLoader.instance?.LoadAssetByGUID<IObject>(guid) is not { } template
+        )
         {
             Log.Debug($"{guid} Not found \n JSON : {item}");
             return null;
@@ -98,7 +102,8 @@ public partial class InteractiveSystem
     public T Spawn<T>(T template, Vector3 position, float angle = 0)
         where T : IEntity
     {
-        var made = template.Node.IsTemplate || template.GetISystem() != null ? template.Copy(Node, position, angle) : template;
+        var made =
+            template.Node.IsTemplate || template.GetISystem() != null ? template.Copy(Node, position, angle) : template;
         if (made == template)
         {
             made.Node.SetParent(Node);
@@ -121,7 +126,8 @@ public partial class InteractiveSystem
 
     /// <summary>None when a coordinate is not a number. A starting file may leave out the depth of a thing that settles.</summary>
     private static Vector3? PositionOf(JSONNode item) =>
-        (item["pos_x"].AsNumber, item["pos_y"].AsNumber, item.Has("pos_z") ? item["pos_z"].AsNumber : 0) is ({ } x, { } y, { } z)
+        (item["pos_x"].AsNumber, item["pos_y"].AsNumber, item.Has("pos_z") ? item["pos_z"].AsNumber : 0)
+            is ({ } x, { } y, { } z)
             ? new Vector3(x, y, z)
             : null;
 

@@ -139,10 +139,13 @@ public partial class InteractiveSystem : Component, IScenePointerHandler
     protected override void OnCreate()
     {
         Node.Find("Scene")?.SetActive(false);
-        Camera = Node.GetInChildren<Camera>(includeInactive: true) ?? throw new InvalidOperationException("A hub needs a camera below it.");
+        Camera =
+            Node.GetInChildren<Camera>(includeInactive: true)
+            ?? throw new InvalidOperationException("A hub needs a camera below it.");
         cameraSize = Camera.View.Size;
         cameraPosition = Camera.Node.LocalPosition;
-        multilevelCameraTracks = multilevelCameraTracks.Length == 0 ? [cameraPosition.Y] : [.. multilevelCameraTracks.Order()];
+        multilevelCameraTracks =
+            multilevelCameraTracks.Length == 0 ? [cameraPosition.Y] : [.. multilevelCameraTracks.Order()];
 
         if (Audio == null && Camera.Node.FetchComponentInChild("AudioSystem", out Audio))
             Audio.Node.LocalPosition = new Vector3(0, 0, CameraZ);

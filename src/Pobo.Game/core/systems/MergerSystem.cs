@@ -15,7 +15,9 @@ public sealed class MergerSystem : Component
         // The search for a receiver goes on after a merge, but what is used up cannot merge again.
         if (!interactee.Node.IsActive || AssetLoader.instance is not { } loader)
             return null;
-        var recipe = loader.mergerScriptableObject?.mergerItems.Find(item => item.Matches(interactee.id, interactor.id));
+        var recipe = loader.mergerScriptableObject?.mergerItems.Find(item =>
+            item.Matches(interactee.id, interactor.id)
+        );
         Log.Debug($"return item is {recipe != null}");
         if (recipe == null || loader.LoadAssetByPath<IEntity>(recipe.output) is not { } template)
             return null;

@@ -12,7 +12,8 @@ public sealed class SceneWriter
     internal SceneWriter(InteractiveSystem hub) => this.hub = hub;
 
     /// <summary>The "children" of a holder; <see cref="InteractiveSystem.RestoreChildren"/> brings them back.</summary>
-    public static JSONArray ItemsOf(IEnumerable<IObject> objects) => new(objects.Select(ItemOf).Where(item => item != null));
+    public static JSONArray ItemsOf(IEnumerable<IObject> objects) =>
+        new(objects.Select(ItemOf).Where(item => item != null));
 
     public static JSONNode? ItemOf(IObject iObject)
     {
@@ -35,7 +36,12 @@ public sealed class SceneWriter
             var entity = node.Get<IEntity>();
             if (node == hub.Camera.Node || entity is IObject { IsCharacter: true })
                 continue;
-            if (entity is IObject { TemplateGuid.Length: > 0, Enabled: true } thing && node.ActiveSelf && !written.Contains(thing) && ItemOf(thing) is { } item)
+            if (
+                entity is IObject { TemplateGuid.Length: > 0, Enabled: true } thing
+                && node.ActiveSelf
+                && !written.Contains(thing)
+                && ItemOf(thing) is { } item
+            )
                 items.Add(item);
             if (entity is not { AnswersForContents: true })
                 RescueUnwritten(node, items);

@@ -20,5 +20,6 @@ public static class ComponentExtension
         return false;
     }
 
-    private static string DottedPath(Node node) => node.Parent == null ? node.Name : $"{DottedPath(node.Parent)}.{node.Name}";
+    private static string DottedPath(Node node) =>
+        node.Parent == null ? node.Name : $"{DottedPath(node.Parent)}.{node.Name}";
 }

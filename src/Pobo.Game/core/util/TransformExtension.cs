@@ -5,7 +5,8 @@ public static class TransformExtension
     /// <summary>The step in depth between things that lie in one heap.</summary>
     private const float StackingStep = 0.0001f;
 
-    public static Node? FindDeepChild(this Node parent, string name) => parent.FindAllDeepChildren(name).FirstOrDefault();
+    public static Node? FindDeepChild(this Node parent, string name) =>
+        parent.FindAllDeepChildren(name).FirstOrDefault();
 
     /// <summary>The parent's own hit comes first, then those of each child in turn.</summary>
     public static Node[] FindAllDeepChildren(this Node parent, string name) =>
@@ -18,7 +19,12 @@ public static class TransformExtension
         names.Aggregate((Node?)parent, (node, name) => node?.FindChildIncludingInactive(name));
 
     /// <summary>Finds a named child's component, making the child and the component as needed. True when it was added.</summary>
-    public static bool FetchComponentInChild<T>(this Node parent, string childName, out T component, Type? defaultType = null)
+    public static bool FetchComponentInChild<T>(
+        this Node parent,
+        string childName,
+        out T component,
+        Type? defaultType = null
+    )
         where T : Component
     {
         var child = parent.Find(childName);

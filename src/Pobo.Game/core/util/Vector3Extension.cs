@@ -20,5 +20,6 @@ public static class Vector3Extension
     }
 
     /// <summary>Counter-clockwise about the origin; the result has no depth.</summary>
-    public static Vector3 Rotate2D(this Vector3 v, Vector2 origin, float degrees) => new(v.XY.Rotate(origin, degrees), 0);
+    public static Vector3 Rotate2D(this Vector3 v, Vector2 origin, float degrees) =>
+        new(v.XY.Rotate(origin, degrees), 0);
 }

@@ -11,9 +11,12 @@ public abstract class IOFixture : IObject
 
     public override void InitInPlayMode() => isStatic = true;
 
-    public override IObject? OnPointerDown(Vector2 worldPoint, int pointerId) => IsFixed ? null : base.OnPointerDown(worldPoint, pointerId);
+    public override IObject? OnPointerDown(Vector2 worldPoint, int pointerId) =>
+        IsFixed ? null : base.OnPointerDown(worldPoint, pointerId);
 
-    public override IObject? OnPointerDrag(Vector2 worldPoint, int pointerId) => IsFixed ? null : base.OnPointerDrag(worldPoint, pointerId);
+    public override IObject? OnPointerDrag(Vector2 worldPoint, int pointerId) =>
+        IsFixed ? null : base.OnPointerDrag(worldPoint, pointerId);
 
-    public override IObject? OnPointerUp(Vector2 worldPoint, int pointerId) => IsFixed ? null : base.OnPointerUp(worldPoint, pointerId);
+    public override IObject? OnPointerUp(Vector2 worldPoint, int pointerId) =>
+        IsFixed ? null : base.OnPointerUp(worldPoint, pointerId);
 }

@@ -14,7 +14,10 @@ public class SmokeChamber : IEGroundSurface
 
     public override bool OnHandleInteractee(IObject interactee)
     {
-        if (!IsHighEnough(interactee) || Node.GetChildComponents<IObject>().Exists(child => child is { IsCharacter: true }))
+        if (
+            !IsHighEnough(interactee)
+            || Node.GetChildComponents<IObject>().Exists(child => child is { IsCharacter: true })
+        )
             return false;
         StandAtSpot(interactee, xPos);
         smoke.SetActive(true);

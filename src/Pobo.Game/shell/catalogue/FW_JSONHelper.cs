@@ -27,7 +27,8 @@ public static class FW_JSONHelper
 
     public static string? GetWorldName(this JSONNode record) => record[WorldName].AsText;
 
-    public static void SetNextSceneType(this JSONNode record, SceneType type) => Replace(record, NextSceneType, type.ToString());
+    public static void SetNextSceneType(this JSONNode record, SceneType type) =>
+        Replace(record, NextSceneType, type.ToString());
 
     public static SceneType GetNextSceneType(this JSONNode record) =>
         record[NextSceneType].AsText switch

@@ -14,7 +14,8 @@ public static class QuickStart
         var flow = GameManager_2.Instance;
 
         // A hidden scene is in no catalogue, but its name begins with that of its island too.
-        var island = Enum.GetValues<IslandNames>().FirstOrDefault(name => sceneName.StartsWith(name.ToString(), StringComparison.Ordinal), IslandNames.None);
+        var island = Enum.GetValues<IslandNames>()
+            .FirstOrDefault(name => sceneName.StartsWith(name.ToString(), StringComparison.Ordinal), IslandNames.None);
         var selection = flow.gameSceneData.gamesss.Find(entry => entry.islandName == island)?.levelSelectScene;
         if (isFirst && Scenes.CanLoad(selection))
             flow.ChangeStack(selection!);

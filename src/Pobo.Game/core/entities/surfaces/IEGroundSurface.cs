@@ -20,7 +20,9 @@ public class IEGroundSurface : IEntity
     {
         node ??= new JSONObject();
         node["name"] = Name;
-        node["children"] = SceneWriter.ItemsOf(Utilities.GetImmediateIEntities<IObject>(Node).Where(child => !child.IsCharacter));
+        node["children"] = SceneWriter.ItemsOf(
+            Utilities.GetImmediateIEntities<IObject>(Node).Where(child => !child.IsCharacter)
+        );
         return node;
     }
 
@@ -34,11 +36,16 @@ public class IEGroundSurface : IEntity
     {
         interactee.SetParent(this);
         var target = Node.ToLocal(interactee.PositionAfterSettingBottom(Top + localY));
-        interactee.MoveTo(new Vector3(x ?? target.X, target.Y, z), LerpFunction.GetLandingFunction(interactee, Top), isLocal: true);
+        interactee.MoveTo(
+            new Vector3(x ?? target.X, target.Y, z),
+            LerpFunction.GetLandingFunction(interactee, Top),
+            isLocal: true
+        );
     }
 
     /// <summary>Stands the object at one spot, at a depth of its own so that two on that spot keep their order.</summary>
-    protected void StandAtSpot(IObject interactee, float x) => StandOnTop(interactee, x, localZ + Chance.Range(-0.01f, 0.1f));
+    protected void StandAtSpot(IObject interactee, float x) =>
+        StandOnTop(interactee, x, localZ + Chance.Range(-0.01f, 0.1f));
 
     private bool Stack(IObject interactee)
     {

@@ -18,7 +18,8 @@ public class IEMainGround : IEGround
     public override bool OnHandleInteractee(IObject interactee)
     {
         base.OnHandleInteractee(interactee);
-        var target = interactee.Bottom < bottomLimit ? interactee.PositionAfterSettingBottom(bottomLimit) : interactee.Position;
+        var target =
+            interactee.Bottom < bottomLimit ? interactee.PositionAfterSettingBottom(bottomLimit) : interactee.Position;
         if (interactee.Left < leftLimit)
             target.X = leftLimit + interactee.Width / 2;
         else if (interactee.Right > rightLimit)

@@ -53,7 +53,10 @@ public class IEWall : IEntity
     {
         int count;
         // Things that already stand on a shelf must not hide it.
-        while ((count = Colliders.AlongRay(interactee.Position.XY, -Vector2.UnitY, raycastHits, filter2D)) == raycastHits.Length)
+        while (
+            (count = Colliders.AlongRay(interactee.Position.XY, -Vector2.UnitY, raycastHits, filter2D))
+            == raycastHits.Length
+        )
             raycastHits = new RayHit[count * 2];
         foreach (var hit in raycastHits.AsSpan(0, count))
         {

@@ -1,0 +1,95 @@
+using Core.Entities;
+
+namespace Pobo.Testing;
+
+/// <summary>Every thing of a scene that has a GUID: where it is, what holds it, and the state that it saves.</summary>
+public sealed class Inventory
+{
+    private const float NoticeableMove = 0.15f;
+    private const float NoticeableDepth = 2;
+
+    private static readonly string[] PlaceKeys = ["name", "path", "pos_x", "pos_y", "pos_z", "pos", "rot"];
+
+    private readonly List<Entry> entries;
+
+    /// <summary>Watches for half a second, to tell the things that move by themselves.</summary>
+    public Inventory(Play play)
+    {
+        var earlier = Things(play).ToDictionary(thing => thing, thing => thing.Position);
+        play.Wait(seconds: 0.5f);
+        entries =
+        [
+            .. Things(play)
+                .Select(thing => new Entry(
+                    thing.TemplateGuid,
+                    thing.Position,
+                    IsRestless: Vector3.Distance(earlier.GetValueOrDefault(thing), thing.Position) > 0.01f,
+                    thing.Parent is { } holder
+                        ? $"{holder.Name} of {holder.GetTemplateGuidForStaticObject()}"
+                        : "nothing",
+                    StateOf(thing.ToJSON(null)).ToString()
+                )),
+        ];
+    }
+
+    /// <summary>What is not in the later inventory as it was in this one.</summary>
+    public IEnumerable<string> DifferencesTo(Inventory later)
+    {
+        var (gone, come) = (entries.ToList(), later.entries.ToList());
+        var pairs =
+            from before in entries
+            join after in later.entries on before.Guid equals after.Guid
+            orderby Vector3.Distance(before.Position, after.Position), before.State != after.State
+            select (before, after);
+        foreach (var (before, after) in pairs)
+        {
+            if (!gone.Contains(before) || !come.Remove(after))
+                continue;
+            gone.Remove(before);
+            var way = after.Position - before.Position;
+            var hasMoved =
+                way.XY.Length() > NoticeableMove || MathF.Abs(way.Z) > NoticeableDepth || before.Holder != after.Holder;
+            if (hasMoved && !before.IsRestless && !after.IsRestless)
+                yield return $"moved: {before}, and is now {after.Place}";
+            if (before.State != after.State)
+                yield return $"lost its state: {before}; it saved {before.State} and now saves {after.State}";
+        }
+        foreach (var entry in gone)
+            yield return $"lost: {entry}";
+        foreach (var entry in come)
+            yield return $"doubled: {entry}";
+    }
+
+    /// <summary>A thing inside a shut cupboard counts; one that is itself switched off has been used up.</summary>
+    private static IEnumerable<IObject> Things(Play play) =>
+        play
+            .Hub.Node.GetAllInChildren<IObject>(includeInactive: true)
+            .Where(thing =>
+                thing.TemplateGuid != "" && thing.Node.ActiveSelf && !thing.Node.IsAtOrBelow(play.Hub.Camera.Node)
+            );
+
+    /// <summary>An item without its place, and without the things in it, which are entries of their own.</summary>
+    private static JSONNode StateOf(JSONNode? item)
+    {
+        if (item is JSONArray)
+            return new JSONArray(
+                item.Items.Where(inner =>
+                        !inner.Has("guid") || inner["guid"].AsText == "" && inner.Count > PlaceKeys.Length + 1
+                    )
+                    .Select(StateOf)
+            );
+        if (item is not JSONObject)
+            return item ?? JSONNode.Null;
+        var state = new JSONObject();
+        foreach (var (key, value) in item.Pairs.Where(pair => !PlaceKeys.Contains(pair.Key) && pair.Key != "guid"))
+            state[key] = StateOf(value);
+        return state;
+    }
+
+    private sealed record Entry(string Guid, Vector3 Position, bool IsRestless, string Holder, string State)
+    {
+        public string Place => FormattableString.Invariant($"at {Position:0.00} in {Holder}");
+
+        public override string ToString() => $"{Guid} {Place}";
+    }
+}
