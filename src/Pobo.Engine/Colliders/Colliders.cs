@@ -61,7 +61,7 @@ public static class Colliders
             if (!filter.Admits(collider))
                 continue;
             var distance = collider.Contains(origin) ? 0 : Polygons.RayDistance(collider.Outline, origin, direction);
-            if (distance <= length)
+            if (float.IsFinite(distance) && distance <= length)
                 Insert(new RayHit(collider, origin + direction * distance, distance), results, ref count, NearestFirst);
         }
         return count;

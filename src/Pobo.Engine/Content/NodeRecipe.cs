@@ -3,8 +3,6 @@ namespace Pobo.Engine;
 /// <summary>A node as it is written, with all that it inherits from the template it extends folded in.</summary>
 internal sealed class NodeRecipe
 {
-    private const int DeepestInheritance = 32;
-
     /// <summary>As the value of a component or a child: take out the inherited one.</summary>
     private const string Removal = "remove";
 
@@ -25,38 +23,37 @@ internal sealed class NodeRecipe
     /// <summary>"Star#2" names a second "Star".</summary>
     public static string NameOf(string key) => key.Split('#')[0];
 
-    public static NodeRecipe From(Data data, ContentLibrary library, int depth = 0)
+    /// <summary><paramref name="within"/> holds the nodes and templates that are being read on the way to this one.</summary>
+    public static NodeRecipe From(Data data, ContentLibrary library, params Data[] within)
     {
+        within = [.. within, data];
         var recipe = new NodeRecipe();
         if (data.Map?.GetValueOrDefault("extends") is { } name)
             library.Try(
                 name.Source,
                 () =>
                 {
-                    if (depth > DeepestInheritance)
+                    var body = library.Resolve(typeof(Template), name.AsText(), name.Source).Body;
+                    if (within.Contains(body))
                         throw name.Source.Problem($"'{name.Text}' extends or contains itself");
-                    recipe = From(
-                        library.Resolve(typeof(Template), name.AsText(), name.Source).Body,
-                        library,
-                        depth + 1
-                    );
+                    recipe = From(body, library, within);
                 }
             );
-        recipe.Apply(data, library, depth);
+        recipe.Apply(data, library, within);
         return recipe;
     }
 
-    private void Apply(Data data, ContentLibrary library, int depth) =>
+    private void Apply(Data data, ContentLibrary library, Data[] within) =>
         library.Try(
             data.Source,
             () =>
             {
                 foreach (var (key, value) in data.AsMap())
-                    library.Try(value.Source, () => Apply(key, value, library, depth));
+                    library.Try(value.Source, () => Apply(key, value, library, within));
             }
         );
 
-    private void Apply(string key, Data value, ContentLibrary library, int depth)
+    private void Apply(string key, Data value, ContentLibrary library, Data[] within)
     {
         if (SettingKeys.Contains(key))
             Settings[key] = value;
@@ -70,7 +67,7 @@ internal sealed class NodeRecipe
             ApplyComponent(key, type, value);
         else if (key == "children")
             foreach (var (name, child) in value.AsMap())
-                ApplyChild(name, child, library, depth);
+                ApplyChild(name, child, library, within);
         else if (key != "extends")
             throw value.Source.Problem(
                 char.IsUpper(key.FirstOrDefault()) ? $"there is no component '{key}'" : $"a node has no '{key}'"
@@ -96,7 +93,7 @@ internal sealed class NodeRecipe
             Components[index] = (key, type, Components[index].Fields.OverriddenBy(fields));
     }
 
-    private void ApplyChild(string name, Data child, ContentLibrary library, int depth)
+    private void ApplyChild(string name, Data child, ContentLibrary library, Data[] within)
     {
         if (child.Text == Removal)
         {
@@ -104,8 +101,8 @@ internal sealed class NodeRecipe
                 throw child.Source.Problem($"there is no '{name}' to remove");
         }
         else if (Children.TryGetValue(name, out var inherited) && child.Map?.ContainsKey("extends") != true)
-            inherited.Apply(child, library, depth);
+            inherited.Apply(child, library, within);
         else
-            Children[name] = From(child, library, depth);
+            Children[name] = From(child, library, within);
     }
 }

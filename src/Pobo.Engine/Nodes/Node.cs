@@ -89,6 +89,8 @@ public sealed partial class Node : SceneMember
     /// <summary>Makes this node a root that no scene change removes.</summary>
     public void KeepAcrossScenes()
     {
+        if (IsDestroyed)
+            return;
         SetParent(null);
         Link(null, Runtime.Current.Scenes.Kept);
     }
@@ -157,14 +159,15 @@ public sealed partial class Node : SceneMember
         MarkMoved();
     }
 
-    /// <summary>Brings <see cref="IsActive"/> up to date all the way down, and only then tells the components.</summary>
-    internal void RefreshActivity()
+    internal void RefreshActivity() => RefreshActivity([this]);
+
+    /// <summary>Brings <see cref="IsActive"/> up to date all the way down each tree, and only then tells the components.</summary>
+    internal static void RefreshActivity(ReadOnlySpan<Node> trees)
     {
-        if (IsActive == ShouldBeActive)
-            return;
         var affected = Affected.Value;
         var first = affected.Count;
-        SpreadActivity(affected);
+        foreach (var tree in trees)
+            tree.SpreadActivity(affected);
         for (var i = first; i < affected.Count; i++)
             affected[i].Refresh();
         affected.RemoveRange(first, affected.Count - first);
@@ -179,9 +182,14 @@ public sealed partial class Node : SceneMember
         foreach (var node in tree)
         foreach (var component in node.components.ToArray())
             component.DestroyNow();
-        Link(null, null);
         foreach (var node in tree)
             node.IsDestroyed = true;
+        // Besides this node, a last callback may have hung others of the tree somewhere else.
+        foreach (var node in tree.Where(node => node.Parent is not { IsDestroyed: true }))
+        {
+            node.Link(null, null);
+            node.RefreshActivity();
+        }
     }
 
     private bool ShouldBeActive => ActiveSelf && (Parent?.IsActive ?? rootOf != null);

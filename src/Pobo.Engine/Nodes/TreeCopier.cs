@@ -64,7 +64,7 @@ internal sealed class TreeCopier
             case IDictionary map:
                 var mapCopy = (IDictionary)Activator.CreateInstance(type)!;
                 foreach (DictionaryEntry entry in map)
-                    mapCopy[entry.Key] = CopyValue(entry.Value);
+                    mapCopy[CopyValue(entry.Key)!] = CopyValue(entry.Value);
                 return mapCopy;
             case JSONNode json:
                 return json.Clone();

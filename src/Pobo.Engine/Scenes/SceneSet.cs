@@ -68,7 +68,7 @@ internal sealed class SceneSet
         if (!additive)
             Array.ForEach(others, Close);
         roots.ForEach(root => root.Link(null, scene));
-        roots.ForEach(root => root.RefreshActivity());
+        Node.RefreshActivity([.. roots]);
         return scene;
     }
 
