@@ -9,6 +9,14 @@ public abstract class Control : Component, IPointerHandler
     private const float AtRest = 0.002f;
     private static readonly Color Unavailable = new(0.85f, 0.85f, 0.85f, 0.55f);
 
+    /// <summary>Outlives the controls, since a click often closes the dialog that it was made in.</summary>
+    private static readonly PerGame<AudioSource> Speaker = new(() =>
+    {
+        var node = new Node("UiSounds");
+        node.KeepAcrossScenes();
+        return node.Add<AudioSource>();
+    });
+
     private bool isHeld;
     private float depth;
     private float speed;
@@ -18,6 +26,8 @@ public abstract class Control : Component, IPointerHandler
 
     /// <summary>The part of its size that it loses while it is held.</summary>
     public float Give { get; set; } = 0.1f;
+
+    public AudioClip? Sound { get; set; }
 
     bool IPointerHandler.WantsDrags => false;
 
@@ -41,8 +51,11 @@ public abstract class Control : Component, IPointerHandler
 
     void IPointerHandler.OnPointerClick(Pointer pointer)
     {
-        if (Interactable && IsActiveAndEnabled)
-            Clicked();
+        if (!Interactable || !IsActiveAndEnabled)
+            return;
+        if (Sound != null)
+            Speaker.Value.PlayOneShot(Sound);
+        Clicked();
     }
 
     protected override void OnAnimate()
