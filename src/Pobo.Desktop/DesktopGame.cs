@@ -68,6 +68,7 @@ public static class DesktopGame
             DataFolder = launch.DataFolder,
             Assemblies = [Assembly.Load("Pobo.Game")],
             Platform = platform,
+            Services = DesktopServices.Create(),
             Verbose = launch.Verbose,
             Seed = Random.Shared.Next(),
             WallClock = () => DateTime.Now,

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Pobo.Desktop;
 using SkiaSharp;
 
 namespace Pobo.Testing;
@@ -151,7 +152,7 @@ public sealed partial class Play : IDisposable
             DataFolder = DataFolder,
             Assemblies = [.. new[] { options.Components, Assembly.Load("Pobo.Game") }.OfType<Assembly>()],
             Platform = options.Platform,
-            Services = options.Services,
+            Services = [.. options.Services, .. DesktopServices.Create()],
             WriteLog = Note,
             Verbose = options.Verbose,
             Seed = options.Seed,

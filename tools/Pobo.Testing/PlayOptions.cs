@@ -23,6 +23,8 @@ public sealed record PlayOptions
     public string? DataFolder { get; init; }
 
     public TestPlatform Platform { get; init; } = new();
+
+    /// <summary>Stand-ins, which come before the desktop's own forms of the services.</summary>
     public IReadOnlyList<object> Services { get; init; } = [];
     public int Seed { get; init; } = 1;
     public DateTime? Date { get; init; }

@@ -15,7 +15,10 @@ internal sealed class Film : IDisposable
     {
         this.file = file;
         var elapsed = 0L;
-        frameEnds = [.. file.Frames.Select(each => (elapsed += Math.Max(each.Duration, ShortestFrameMilliseconds)) / 1000.0)];
+        frameEnds =
+        [
+            .. file.Frames.Select(each => (elapsed += Math.Max(each.Duration, ShortestFrameMilliseconds)) / 1000.0),
+        ];
     }
 
     public double Seconds => frameEnds[^1];

@@ -54,17 +54,25 @@ public class VideoTests
     }
 
     [Fact]
-    public void An_address_that_gives_no_video_is_reported()
+    public void A_player_reports_addresses_that_give_no_video_and_goes_on_to_one_that_does()
     {
         using var play = OpenCinema();
         var (player, failures) = (play.Find<VideoPlayer>("Wall"), 0);
+        play.Platform.Web.Serve("https://example.org/page", "Hello");
+        play.Platform.Web.Serve("https://example.org/film", player.Clip!.Entry.ReadBytes());
+        player.Clip = null;
         player.Failed += (_, _) => failures++;
 
-        player.Url = "file:///etc/hostname";
-        player.Play();
-        play.WaitUntil(() => failures == 1);
+        foreach (var name in new[] { "missing", "page", "film" })
+        {
+            player.Url = $"https://example.org/{name}";
+            player.Play();
+            play.Wait(seconds: 0.25f);
+            Assert.Equal(name == "film", player.IsPlaying);
+        }
 
-        Assert.False(player.IsPlaying || player.IsPrepared);
+        Assert.Equal(2, failures);
+        Assert.Equal(SKColors.Red, Seen(play));
     }
 
     [Fact]
@@ -84,6 +92,14 @@ public class VideoTests
 
         Assert.Equal(new Bounds(new(0, -2), new(3, 0)), sprite!.Bounds);
         Assert.Equal(SKColors.Orange, Seen(play));
-        Assert.All([[], [1, 2, 3], whole[..(whole.Length / 2)], Png(5000, 1)], (byte[] bytes) => Assert.Null(PixelSprite.Decode(bytes)));
+        Assert.All(
+            [
+                [],
+                [1, 2, 3],
+                whole[..(whole.Length / 2)],
+                Png(5000, 1),
+            ],
+            (byte[] bytes) => Assert.Null(PixelSprite.Decode(bytes))
+        );
     }
 }

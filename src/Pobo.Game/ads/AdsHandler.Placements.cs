@@ -1,0 +1,86 @@
+using WexoPlugin.Ads;
+
+namespace AdsPlugin.Modules.Ads;
+
+// The facade by placement. A placement without a viewer does nothing.
+public sealed partial class AdsHandler
+{
+    private static readonly PerGame<Signal> InterstitialShown = new(() => new());
+    private static readonly PerGame<Signal> RewardedShowing = new(() => new());
+    private static readonly PerGame<Signal> Opened = new(() => new());
+    private static readonly PerGame<Signal> Closed = new(() => new());
+
+    public readonly Dictionary<AdPlacements, IBannerAdViewer> bannerAdViewers = [];
+    public readonly Dictionary<AdPlacements, IFullScreenAdViewer> interstialAdViewers = [];
+    public readonly Dictionary<AdPlacements, IFullScreenAdViewer> rewardedAdViewers = [];
+
+    /// <summary>Raised by a viewer right after it has shown an interstitial.</summary>
+    public static Signal InterstitialAdCompleted => InterstitialShown.Value;
+
+    /// <summary>Raised by a viewer right before it shows a rewarded ad.</summary>
+    public static Signal AdCompletedEvent => RewardedShowing.Value;
+
+    /// <summary>An ad has covered the screen.</summary>
+    public static Signal AdShowEvent => Opened.Value;
+
+    /// <summary>An ad has given the screen back.</summary>
+    public static Signal AdSClosedEvent => Closed.Value;
+
+    public static bool IsNetworkReachable()
+    {
+        var isOnline = App.IsOnline;
+        if (!isOnline)
+            Log.Warning("No Internet Connection");
+        return isOnline;
+    }
+
+    public void LoadBannerAd(AdPlacements placement) => Banner(placement)?.Load();
+
+    public void ShowBannerAd(AdPlacements placement) => Banner(placement)?.SetAdVisibility(true);
+
+    public void HideBannerAd(AdPlacements placement) => Banner(placement)?.SetAdVisibility(false);
+
+    public void DestroyBannerAd(AdPlacements placement) => Banner(placement)?.Release();
+
+    public float GetBannerHeightInUnits(AdPlacements placement) => Banner(placement)?.HeightInUnits ?? 0;
+
+    public bool IsInterstitialAdReady(AdPlacements placement) => Interstitial(placement) is { IsReady: true };
+
+    public void LoadInterstitialAd(AdPlacements placement) => Interstitial(placement)?.Load();
+
+    public bool ShowInterstitialAd(AdPlacements placement, out IFullScreenAdViewer? viewer) =>
+        (viewer = Interstitial(placement))?.Show() ?? false;
+
+    /// <summary>Shows the default interstitial and fetches the next; none when nothing was shown. The callback is not used.</summary>
+    public AdStatus? ShowInterstitialAd(Action? callback)
+    {
+        var wasShown = false;
+        if (IsInterstitialAdReady(AdPlacements.Default))
+        {
+            Log.Debug("Showing Interstitial");
+            wasShown = ShowInterstitialAd(AdPlacements.Default, out _);
+        }
+        LoadInterstitialAd(AdPlacements.Default);
+        if (!wasShown)
+            return null;
+        var status = new AdStatus();
+        InterstitialAdCompleted.Add(status.OnInterstitialClosed);
+        return status;
+    }
+
+    public bool IsRewardedAdReady(AdPlacements placement) => Rewarded(placement) is { IsReady: true };
+
+    public void LoadRewardedAd(AdPlacements placement) => Rewarded(placement)?.Load();
+
+    public bool ShowRewardedAd(out IFullScreenAdViewer? viewer) => ShowRewardedAd(AdPlacements.Default, out viewer);
+
+    public bool ShowRewardedAd(AdPlacements placement, out IFullScreenAdViewer? viewer) =>
+        (viewer = Rewarded(placement))?.Show() ?? false;
+
+    private IBannerAdViewer? Banner(AdPlacements placement) => bannerAdViewers.GetValueOrDefault(placement);
+
+    private IFullScreenAdViewer? Interstitial(AdPlacements placement) =>
+        interstialAdViewers.GetValueOrDefault(placement);
+
+    private IFullScreenAdViewer? Rewarded(AdPlacements placement) => rewardedAdViewers.GetValueOrDefault(placement);
+}

@@ -1,0 +1,13 @@
+namespace AdsPlugin.Modules.Ads;
+
+/// <summary>What the ads handler needs of the viewer of a banner placement.</summary>
+public interface IBannerAdViewer
+{
+    float HeightInUnits { get; }
+
+    void Load();
+
+    void SetAdVisibility(bool visible);
+
+    void Release();
+}

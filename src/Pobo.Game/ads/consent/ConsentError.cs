@@ -1,0 +1,3 @@
+namespace AdsPlugin.Consent;
+
+public sealed record ConsentError(int Code, string Message);

@@ -1,0 +1,6 @@
+namespace AdsPlugin.Consent;
+
+public interface IConsentForm
+{
+    void Show(Action<ConsentError?> dismissed);
+}

@@ -1,0 +1,3 @@
+namespace AdsPlugin.Service;
+
+public sealed record AdRequestConfiguration(bool IsChildDirected);

@@ -1,0 +1,9 @@
+public enum AdLoadState
+{
+    None = 0,
+    Loading = 1,
+    Loaded = 2,
+    Failed = 3,
+    Showing = 4,
+    Rewarded = 5,
+}

@@ -1,0 +1,7 @@
+public enum BannerAdSizeEnum
+{
+    Banner = 0,
+    MediumRectangle = 2,
+    LeaderBoard = 4,
+    AdaptiveBanner = 5,
+}

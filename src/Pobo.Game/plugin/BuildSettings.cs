@@ -1,0 +1,27 @@
+using AdsPlugin.Consent;
+
+namespace WexoPlugin;
+
+/// <summary>What differs from one publisher's build to another's. content/plugin/build-settings.yaml explains each field.</summary>
+public class BuildSettings : Asset
+{
+    private static readonly PerGame<BuildSettings> Loaded = new(() =>
+        Packaged.Load<BuildSettings>(nameof(BuildSettings)) ?? new()
+    );
+
+    public string? storageHost;
+    public string? webSiteHost;
+    public string? feedbackHost;
+    public string? storeHost;
+    public string? packageId;
+    public List<string> testDevices = [];
+    public ConsentStatus consentStatus = ConsentStatus.NotRequired;
+
+    public static BuildSettings Current => Loaded.Value;
+
+    /// <summary>The HTTPS address of a path; none when the host is not set. Only this machine itself is reached by plain HTTP.</summary>
+    public static string? Address(string? host, string path) =>
+        Uri.TryCreate($"https://{host}", UriKind.Absolute, out var origin)
+            ? $"{(origin.IsLoopback ? "http" : "https")}://{host}{path}"
+            : null;
+}

@@ -1,0 +1,3 @@
+namespace WexoPlugin.Java;
+
+public sealed class JavaException(string message) : Exception(message);

@@ -1,0 +1,3 @@
+namespace WexoPlugin.WebView;
+
+public delegate void WebViewClosed(bool status);
