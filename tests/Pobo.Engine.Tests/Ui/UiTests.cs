@@ -109,6 +109,24 @@ public class UiTests
         Assert.Contains(new SKColor(0xff4a2f45), picture.Pixels);
     }
 
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(1, false)]
+    public void A_label_in_the_world_lies_among_the_sprites_at_its_depth(int z, bool isSeen)
+    {
+        using var play = UiStage.Open(
+            ui: "",
+            world: $$"""
+            Scales: { sprite: panel, scale: 3 }
+            Weight: { at: [0, 0, {{z}}], scale: 0.01, Label: { text: "42", fontSize: 150, color: "000000" } }
+            """
+        );
+
+        using var picture = play.Picture();
+
+        Assert.Equal(isSeen, picture.Pixels.Contains(SKColors.Black));
+    }
+
     [Fact]
     public void Typing_goes_to_the_field_that_was_tapped_last()
     {
