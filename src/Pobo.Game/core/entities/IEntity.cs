@@ -7,6 +7,9 @@ public abstract class IEntity : Component, ITemplateIdentity
     /// <summary>No pointer, or no id given.</summary>
     public const int EMPTY = -999;
 
+    /// <summary>Roomy enough for a starting file, whose positions are written by hand.</summary>
+    private const float SamePlace = 0.5f;
+
     [NamedBy(typeof(ID))]
     public int id;
     public readonly IFilter onReleaseFilter = new();
@@ -148,6 +151,28 @@ public abstract class IEntity : Component, ITemplateIdentity
         if (GetISystem()?.Audio is { } audio)
             audio.PlayOneShot(audio.GetAudioKey(key, null), 1);
     }
+
+    /// <summary>Brings an object that is not below this down to its foot, in front of it. True when it did.</summary>
+    protected bool DropInFront(IObject interactee)
+    {
+        if (
+            interactee.Bottom < Bottom
+            || Node.IsAtOrBelow(interactee.Node)
+            || WasLeftElsewhere(interactee, interactee.PositionAfterSettingBottom(Bottom))
+        )
+            return false;
+        interactee.DropTo(Bottom, Node.Position.Z - 1);
+        return true;
+    }
+
+    /// <summary>
+    /// While the scene is restored, a thing that lies away from the place where this would put it was only left close by,
+    /// and is to stay there.
+    /// </summary>
+    protected bool WasLeftElsewhere(IObject interactee, Vector3 place) =>
+        iSystem.IsRestoring
+        && !interactee.IsCharacter
+        && Vector2.Distance(interactee.Position.XY, place.XY) > SamePlace;
 
     protected override void OnCreate() => Node.Layer = Layer.INTERACTABLE_8;
 

@@ -35,9 +35,11 @@ public class IEWall : IEntity
     public virtual bool HandleGroundBelow(IObject interactee)
     {
         if (!PassToSurfaceBelow(interactee) && !interactee.isWallMount)
-            interactee.DropTo(Bottom, FootZ);
+            DropToFoot(interactee);
         return true;
     }
+
+    public void DropToFoot(IObject interactee) => interactee.DropTo(Bottom, FootZ);
 
     /// <summary>As <see cref="HandleGroundBelow"/>, but everything falls, and to the height <paramref name="bt"/>.</summary>
     public virtual bool HandleGroundBelow2(IObject interactee, float bt)
