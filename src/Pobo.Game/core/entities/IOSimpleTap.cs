@@ -67,7 +67,7 @@ public class IOSimpleTap : IOSimple
 
     public override bool OnTap(Vector2 worldPos, int pointerId)
     {
-        if (children.Exists(child => child.Exists() && child.IsOverlapPoint(worldPos)))
+        if (IsOnAChild(worldPos))
             return false;
         currentState++;
         UpdateState();
@@ -132,5 +132,22 @@ public class IOSimpleTap : IOSimple
             audio3D?.Enabled = !audio3D.Enabled;
         if (taptapSounds.ElementAtOrDefault(currentState) is { loop: true })
             TapTapSound();
+    }
+
+    protected bool IsOnAChild(Vector2 worldPos) =>
+        children.Exists(child => child.Exists() && child.IsOverlapPoint(worldPos));
+
+    /// <summary>For a machine that takes a while: no finger reaches it until the time is up and it has done its work.</summary>
+    protected void IgnoreTouchesUntil(float seconds, Action work)
+    {
+        TouchCollider.Enabled = false;
+        CallAfter(
+            seconds,
+            () =>
+            {
+                TouchCollider.Enabled = true;
+                work();
+            }
+        );
     }
 }
