@@ -19,6 +19,15 @@ public sealed partial class Call : IAuthoredValue
     [Authored]
     private object?[] arguments = [];
 
+    /// <summary>Calls the operation of that name, without an argument, on all that have one at or above a node.</summary>
+    public static void Upwards(Node from, string name)
+    {
+        for (var node = from; node != null; node = node.Parent)
+            foreach (var (target, method) in Operations(node).ToList())
+                if (method.Name == name && method.GetParameters().Length == 0)
+                    new Call { target = target, operation = method }.Invoke();
+    }
+
     /// <summary>Does nothing once the target is destroyed. An exception is logged and ends only this call.</summary>
     public void Invoke()
     {

@@ -104,7 +104,9 @@ internal sealed class Painter : IDisposable
 
     public void DrawSprite(Sprite sprite, Matrix3x2 localToWorld, Color tint)
     {
-        if (tint.A > 0 && EnterRaster(sprite, localToWorld) is { } raster)
+        if (sprite is PaintableSprite paintable)
+            paintable.Draw(this, localToWorld, tint);
+        else if (tint.A > 0 && EnterRaster(sprite, localToWorld) is { } raster)
             Canvas.DrawImage(raster.Image, 0, 0, Smooth, Tint(tint));
     }
 

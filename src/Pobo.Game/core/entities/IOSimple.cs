@@ -3,6 +3,14 @@ namespace Core.Entities;
 /// <summary>The ordinary prop. Thrown away, it comes back to where it started.</summary>
 public class IOSimple : IObject
 {
+    /// <summary>The kinds that an ordinary prop may be dropped on.</summary>
+    // csharpier-ignore
+    public static readonly int[] PlainReceivers =
+    [
+        ID.DELETE, ID.GROUND, ID.WALL, ID.GROUNDSURFACE, ID.CHARACTER_HAND, ID.BOUNDARIES,
+        ID.BASKET, ID.CHAIR, ID.DUSTBIN, ID.CONVEYOR_BELT, ID.GIFTPAPER, ID.GAP,
+    ];
+
     private const float RespawnSeconds = 5;
 
     /// <summary>How far out of sight it waits for its return.</summary>
@@ -25,11 +33,7 @@ public class IOSimple : IObject
         // Merge recipes go by kind, so content may give a plain thing a kind of its own.
         if (id == 0)
             id = ID.SIMPLE;
-        // csharpier-ignore
-        onReleaseFilter.AddInteractors(
-            ID.DELETE, ID.GROUND, ID.WALL, ID.GROUNDSURFACE, ID.CHARACTER_HAND, ID.BOUNDARIES,
-            ID.BASKET, ID.CHAIR, ID.DUSTBIN, ID.CONVEYOR_BELT, ID.GIFTPAPER, ID.GAP
-        );
+        onReleaseFilter.AddInteractors(PlainReceivers);
         pickSound = iSystem.Audio.GetAudioKey(pickSound, DefaultPickSound);
         dropSound = iSystem.Audio.GetAudioKey(dropSound, isHeavySound ? DefaultHeavySound : DefaultDropSound);
     }
