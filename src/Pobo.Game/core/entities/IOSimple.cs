@@ -55,14 +55,19 @@ public class IOSimple : IObject
         return true;
     }
 
-    public IEnumerator Regenerate()
+    public IEnumerator Regenerate() => GoAwayAndReturn(changePosition);
+
+    protected IEnumerator GoAwayAndReturn(Vector3 distance)
     {
         StopMoving();
         IsAway = true;
-        Position -= changePosition;
+        Position -= distance;
         yield return Wait.Seconds(RespawnSeconds);
         IsAway = false;
         Position = StartPosition;
-        OnReleased();
+        OnReturned();
     }
+
+    /// <summary>Back at the start position, and about to settle there.</summary>
+    protected virtual void OnReturned() => OnReleased();
 }

@@ -86,6 +86,9 @@ public abstract partial class IObject
             MoveTo(target);
     }
 
+    /// <summary>Glides until its bottom stands on a point of its holder, however tall it is.</summary>
+    public void StandAt(Vector3 localFoot) => MoveTo(localFoot.SetY(localFoot.Y + Position.Y - Bottom), isLocal: true);
+
     public void StopMoving() => moveRoutine?.Stop();
 
     /// <summary>Hides the object at its start position for a while, then lets it settle there.</summary>

@@ -1,0 +1,49 @@
+namespace Core.Entities;
+
+/// <summary>The place of a machine where one glass stands to be filled.</summary>
+public class IEMugHolder : IEntity
+{
+    /// <summary>Where the glass's rest point goes.</summary>
+    public Vector3 holdPoint;
+
+    private IEnumerable<IOGlass> Glasses => Utilities.GetImmediateIEntities<IOGlass>(Node);
+
+    public override void Init() => id = ID.MUG_HOLDER;
+
+    public virtual bool IsOccupied() => Utilities.GetImmediateIEntities<IObject>(Node).Any();
+
+    public override bool OnHandleInteractee(IObject interactee)
+    {
+        if (IsOccupied() || interactee.id != ID.GLASS)
+            return false;
+        Hold(interactee);
+        return true;
+    }
+
+    public void EnableColliders(bool status)
+    {
+        MainCollider.Enabled = status;
+        foreach (var glass in Glasses)
+            glass.TouchCollider.Enabled = status;
+    }
+
+    /// <summary>From the source at or above <paramref name="juice"/>; without one, from the machine that this is part of.</summary>
+    public void FillGlass(Node? juice)
+    {
+        var source =
+            juice != null
+                ? juice.GetInParents<ILiquidFiller>()
+                : Node.GetInParents<IObject>()?.Node.GetInChildren<ILiquidFiller>();
+        foreach (var glass in Glasses)
+        {
+            StartRoutine(glass.FillIt());
+            glass.FillLiquid(source, 0);
+        }
+    }
+
+    protected void Hold(IObject held)
+    {
+        held.SetParent(this);
+        held.MoveTo(RestPoint.Align(held, holdPoint), isLocal: true);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Core.Entities;
+
+/// <summary>Holds a liquid, as the colour of its child "filler"; clear when it is empty.</summary>
+public class IOLiquidCarrier : IOSimple
+{
+    [Transient]
+    public SpriteRenderer? filler;
+
+    /// <summary>The source of the fill that is on its way.</summary>
+    protected ILiquidFiller? liquidFiller;
+
+    public override void Init()
+    {
+        base.Init();
+        filler = Node.Find("filler")?.Get<SpriteRenderer>();
+        filler?.Color = Color.Clear;
+    }
+
+    /// <summary>Takes the colour that the source has after the wait. Ignored while another fill is on its way.</summary>
+    public void FillLiquid(ILiquidFiller? liquidFiller, float waitTime)
+    {
+        if (liquidFiller == null || this.liquidFiller != null)
+            return;
+        this.liquidFiller = liquidFiller;
+        StartRoutine(Fill(liquidFiller, waitTime));
+    }
+
+    // Being switched off ends the fill, which must not block the next one.
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        liquidFiller = null;
+    }
+
+    private IEnumerator Fill(ILiquidFiller source, float waitTime)
+    {
+        if (waitTime > 0)
+            yield return Wait.Seconds(waitTime);
+        filler?.Color = source.GetLiquidColor();
+        liquidFiller = null;
+    }
+}
