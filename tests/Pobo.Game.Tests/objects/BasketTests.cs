@@ -41,7 +41,7 @@ public class BasketTests
     public void A_basket_put_down_over_a_toy_has_not_swallowed_it_by_the_next_visit()
     {
         using var play = Play.Open("GladeburgHome");
-        play.Drag("LaundryBasket", to: play.Find("Soap").Position.XY + new Vector2(0, 1));
+        play.Drag("LaundryBasket", to: play.Find("Soap").Position.XY + new Vector2(0, 0.3f));
         play.Revisit();
         Assert.Empty(play.Find<IOBasket>("LaundryBasket").Child);
     }

@@ -35,7 +35,7 @@ public class DoorTests
         var door = play.Find<IODoor>("Fridge/Door");
         for (var taps = 0; taps < 2; taps++)
         {
-            play.Tap(play.Hub.Camera.WorldToScreen(leaf));
+            play.Tap(play.OnScreen(leaf));
             Assert.Equal(0, door.CurrentState);
         }
     }

@@ -103,7 +103,7 @@ public class SeatTests
     public void A_bed_takes_one_character_under_its_sheet_and_mirrors_it_when_it_faces_left()
     {
         using var play = OpenLounge();
-        play.Drag("Brick", onto: "LeftBed");
+        play.Drag("Brick", onto: "RightBed");
         play.Drag("Ann", onto: "LeftBed");
         play.Drag("Bob", onto: "LeftBed");
         Assert.Null(play.Find<IObject>("Brick").Parent);

@@ -67,7 +67,7 @@ public sealed class KeepCheck(string scene, PlayOptions options)
         foreach (var kind in kinds)
         {
             var filter = kind.First().Item.onReleaseFilter;
-            var receivers = all.Where(e => filter.IsMatch(e.Item.id)).ToList();
+            var receivers = all.Where(e => filter.IsMatch(e.Item.id) && e.Item.GetType() != typeof(IOSimple)).ToList();
             // Plain boards are all alike: each is used once, and each kind is put on one.
             var boards = receivers.Where(e => e.Item.GetType() == typeof(IEGroundSurface)).ToList();
             var fresh = boards.Where(e => unusedBoards.Remove(e.Index)).ToList();

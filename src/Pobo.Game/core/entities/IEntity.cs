@@ -155,13 +155,10 @@ public abstract class IEntity : Component, ITemplateIdentity
     /// <summary>Brings an object that is not below this down to its foot, in front of it. True when it did.</summary>
     protected bool DropInFront(IObject interactee)
     {
-        if (
-            interactee.Bottom < Bottom
-            || Node.IsAtOrBelow(interactee.Node)
-            || WasLeftElsewhere(interactee, interactee.PositionAfterSettingBottom(Bottom))
-        )
+        var foot = interactee.PositionAfterSettingBottom(Bottom).SetZ(Node.Position.Z - 1);
+        if (interactee.Bottom < Bottom || Node.IsAtOrBelow(interactee.Node) || WasLeftElsewhere(interactee, foot))
             return false;
-        interactee.DropTo(Bottom, Node.Position.Z - 1);
+        interactee.DropTo(Bottom, foot.Z);
         return true;
     }
 
@@ -169,10 +166,12 @@ public abstract class IEntity : Component, ITemplateIdentity
     /// While the scene is restored, a thing that lies away from the place where this would put it was only left close by,
     /// and is to stay there.
     /// </summary>
-    protected bool WasLeftElsewhere(IObject interactee, Vector3 place) =>
-        iSystem.IsRestoring
-        && !interactee.IsCharacter
-        && Vector2.Distance(interactee.Position.XY, place.XY) > SamePlace;
+    protected bool WasLeftElsewhere(IObject interactee, Vector3 place)
+    {
+        // A starting file leaves out the depth.
+        var way = interactee.Position - (interactee.Position.Z == 0 ? place.SetZ(0) : place);
+        return iSystem.IsRestoring && !interactee.IsCharacter && way.Length() > SamePlace;
+    }
 
     protected override void OnCreate() => Node.Layer = Layer.INTERACTABLE_8;
 

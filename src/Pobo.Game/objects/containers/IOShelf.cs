@@ -12,9 +12,14 @@ public class IOShelf : IOBasket
     /// <summary>No wall takes it, and the main ground would leave it in the air, behind the backdrop; so it falls.</summary>
     public override void OnReleased()
     {
-        StopMoving();
         base.OnReleased();
-        if (!isStatic && Parent == null)
-            GetCastedInteractors().OfType<IEWall>().FirstOrDefault(wall => Bottom > wall.Bottom)?.DropToFoot(this);
+        if (isStatic || Parent != null)
+            return;
+        if (GetCastedInteractors().OfType<IEWall>().FirstOrDefault(wall => Bottom >= wall.Bottom) is not { } behind)
+            return;
+        StopMoving();
+        var room = iSystem.Area.Bounds.Grown(-Width / 2);
+        Position = Position.SetX(Math.Clamp(Position.X, room.Min.X, room.Max.X));
+        behind.DropToFoot(this);
     }
 }
