@@ -7,7 +7,7 @@ internal abstract class DevCommand : Command
 {
     private readonly Option<DirectoryInfo> content = new Option<DirectoryInfo>("--content")
     {
-        Description = "Use this folder of bundles in place of the game's, and load its scenes without the scene flow",
+        Description = "Use this folder of bundles in place of the game's",
     }.AcceptExistingOnly();
 
     private ParseResult given = null!;

@@ -1,4 +1,5 @@
 using System.Collections;
+using Core.Entities;
 using SkiaSharp;
 
 namespace Pobo.Dev;
@@ -22,6 +23,8 @@ internal sealed class Guides(SKCanvas canvas, SKPaint paint, Matrix3x2 toPixels)
             guides.Outline(collider);
         foreach (var component in Scenes.FindAll<Component>())
             guides.MarkFields(component);
+        foreach (var surface in Scenes.FindAll<IEGroundSurface>())
+            guides.BaseLine(surface.Node, surface.Node.Position.XY with { Y = surface.Top + surface.localY });
     }
 
     /// <summary>Where a field's value is in the world: a vector is in the node's space.</summary>
@@ -37,15 +40,15 @@ internal sealed class Guides(SKCanvas canvas, SKPaint paint, Matrix3x2 toPixels)
 
     private void Outline(Collider2D collider)
     {
-        var color = collider.Name switch
+        var (color, width) = collider.Name switch
         {
-            "TouchCollider" => SKColors.Green,
-            "InteracteeCollider" => SKColors.DarkOrange,
-            _ => SKColors.Blue,
+            "TouchCollider" => (SKColors.LimeGreen, 2.5f),
+            "InteracteeCollider" => (SKColors.DarkOrange, 1),
+            _ => (SKColors.Blue, 2),
         };
         var corners = collider.Outline;
         for (var i = 0; i < corners.Length; i++)
-            Line(corners[i], corners[(i + 1) % corners.Length], color, width: 1.5f);
+            Line(corners[i], corners[(i + 1) % corners.Length], color, width);
     }
 
     private void MarkFields(Component component)
@@ -54,13 +57,16 @@ internal sealed class Guides(SKCanvas canvas, SKPaint paint, Matrix3x2 toPixels)
         foreach (var place in Places(field.GetValue(component), component.Node))
         {
             if (name.Contains("baseLine", StringComparison.OrdinalIgnoreCase))
-            {
-                var span = component.Node.Get<Collider2D>()?.Bounds ?? Bounds.Around(place, Vector2.One);
-                Line(place with { X = span.Min.X }, place with { X = span.Max.X }, SKColors.Red, width: 3);
-            }
+                BaseLine(component.Node, place);
             else if (name.TrimEnd('s').EndsWith("Point", StringComparison.OrdinalIgnoreCase))
                 Cross(place);
         }
+    }
+
+    private void BaseLine(Node node, Vector2 through)
+    {
+        var span = node.Get<Collider2D>()?.Bounds ?? Bounds.Around(through, Vector2.One);
+        Line(through with { X = span.Min.X }, through with { X = span.Max.X }, SKColors.Red, width: 3);
     }
 
     private void Cross(Vector2 place)

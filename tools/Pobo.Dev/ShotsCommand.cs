@@ -49,7 +49,7 @@ internal sealed class ShotsCommand : DevCommand
     private void Shoot(Play play, string name)
     {
         Log.Guard(() => Play.Begin(name));
-        play.WaitForScene();
+        Log.Guard(play.WaitForScene);
         play.Wait(SettlingSeconds);
         var whole = Given(screen) ? null : PlayArea;
         var view = Camera.Main?.View ?? Bounds.Around(Vector2.Zero, Screen.Size / PixelsPerUnit);

@@ -1,0 +1,2 @@
+// These tests start programs and measure time, so they take turns.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
