@@ -1,3 +1,4 @@
+global using Character;
 global using Core;
 global using Core.Entities;
 global using Core.Systems;

@@ -43,7 +43,7 @@ public abstract class IEntity : Component, ITemplateIdentity
 
     /// <summary>
     /// The scene file rescues every thing that its holder did not save. A holder whose contents must not come back that
-    /// way says so here: a spawner makes its own anew, and a character keeps what it holds in its own file.
+    /// way says so here: a spawner, for one, makes its own anew.
     /// </summary>
     public virtual bool AnswersForContents => false;
 

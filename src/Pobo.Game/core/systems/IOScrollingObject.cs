@@ -117,7 +117,8 @@ public class IOScrollingObject : IObject
         this.pointerId = pointerId;
         multiLevelScroll = false;
         dragStartTouch = lastTouch = worldPoint;
-        targetPosition = iSystem.Camera.Node.LocalPosition.XY;
+        // The camera itself stands lower while the drawer is open.
+        targetPosition = iSystem.Camera.Node.LocalPosition.XY.SetY(camPosition.Y);
         lastTouchFrame = startFrameCount = Clock.Frame;
         dragVelocities.Clear();
         startViewport = iSystem.Camera.WorldToViewport(worldPoint);
@@ -156,7 +157,11 @@ public class IOScrollingObject : IObject
         return this;
     }
 
-    public override bool OnTap(Vector2 worldPos, int pointerId) => true;
+    public override bool OnTap(Vector2 worldPos, int pointerId)
+    {
+        SceneBuilder.Instance?.characterPalette?.OnBackgroundTapped();
+        return true;
+    }
 
     /// <summary>Scrolls a little when a pointer (see <see cref="FromCentre"/>) is near an edge, and says whether it is.</summary>
     public virtual bool AutoScroll(Vector2 viewportNormalized, int pointerId)

@@ -20,7 +20,7 @@ public partial class InteractiveSystem
         {
             if (iObject.id == ID.CHILDREN_SERIALIZER)
                 SerializeChildren(iObject.Node, items);
-            else if (iObject.id != ID.CHARACTER && SceneWriter.ItemOf(iObject) is { } item)
+            else if (SceneWriter.ItemOf(iObject) is { } item)
                 items.Add(item);
         }
     }

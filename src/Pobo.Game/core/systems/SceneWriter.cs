@@ -17,6 +17,8 @@ public sealed class SceneWriter
 
     public static JSONNode? ItemOf(IObject iObject)
     {
+        if (IsKeptByPalette(iObject))
+            return null;
         var written = iObject.GetISystem()?.Writer?.written;
         var before = written?.Count ?? 0;
         var item = iObject.ToJSON(null);
@@ -34,7 +36,7 @@ public sealed class SceneWriter
         foreach (var node in parent.Children)
         {
             var entity = node.Get<IEntity>();
-            if (node == hub.Camera.Node || entity is IObject { IsCharacter: true })
+            if (node == hub.Camera.Node)
                 continue;
             if (
                 entity is IObject { TemplateGuid.Length: > 0, Enabled: true } thing
@@ -47,4 +49,8 @@ public sealed class SceneWriter
                 RescueUnwritten(node, items);
         }
     }
+
+    /// <summary>Characters and animals, and what they wear and hold; but not what lies in a basket that they hold.</summary>
+    private static bool IsKeptByPalette(IObject iObject) =>
+        iObject is PaletteObject || iObject.IsCharacter || iObject.Parent is PaletteObject or CharacterPart;
 }

@@ -24,6 +24,14 @@ public sealed class SceneBuilder : Component
 
     public static SceneBuilder? Instance => Live.Value.OrNull();
 
+    /// <summary>The drawer of the current scene.</summary>
+    [Transient]
+    public CharacterPalette? characterPalette
+    {
+        get => field.OrNull();
+        set;
+    }
+
     /// <summary>An unknown name is an error in the log; the scene that is up stays.</summary>
     public static bool CanLoad(string sceneName)
     {

@@ -20,9 +20,7 @@ public class IEGroundSurface : IEntity
     {
         node ??= new JSONObject();
         node["name"] = Name;
-        node["children"] = SceneWriter.ItemsOf(
-            Utilities.GetImmediateIEntities<IObject>(Node).Where(child => !child.IsCharacter)
-        );
+        node["children"] = SceneWriter.ItemsOf(Utilities.GetImmediateIEntities<IObject>(Node));
         return node;
     }
 

@@ -1,0 +1,10 @@
+namespace Character;
+
+public sealed class DrapeAsset : WearableAsset
+{
+    public string drapeMeshGuid = "";
+
+    protected override bool IsNothing => drapeMeshGuid is Nothing or "";
+
+    protected override void ShowPreview(List<Image> images) => ShowOn(images, "DrapeMesh", LoadSprites(drapeMeshGuid));
+}

@@ -1,0 +1,18 @@
+namespace Character;
+
+public enum WearableAssetType
+{
+    SHIRT,
+    PANT,
+    SHOES,
+    EYEWEAR,
+    HEADWEAR,
+    HAIR,
+    BEARD,
+    MOUTH,
+    NOSE,
+    EYE,
+    EYEBROWS,
+    CAPE,
+    DRAPE,
+}

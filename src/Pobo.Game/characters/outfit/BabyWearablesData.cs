@@ -1,0 +1,12 @@
+namespace Character;
+
+public sealed class BabyWearablesData : WearablesData_Base
+{
+    public BabyWearHandler babyWearHandler = new();
+
+    public override void UpdateHandlers(CharacterBehaviour character)
+    {
+        babyWearHandler.Init(character);
+        initialized = true;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Character;
+
+public enum CharacterType
+{
+    ADULT,
+    KID,
+    BABY,
+    PET,
+}

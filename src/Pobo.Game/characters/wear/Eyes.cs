@@ -1,0 +1,3 @@
+namespace Character;
+
+public sealed class Eyes : FacePiece;
