@@ -11,6 +11,11 @@ public class AmbienceTests
               Sky:
                 Stars: { star: template TwinklingStar, maxCount: 5, timeBetweenSpawn: 0.5, minValues: [2, 3], maxValues: [6, 5] }
               Puff: { LoopParticleEffect: { interval: 3 }, ParticleSystem: { burst: 4, lifetime: 0.5 } }
+              Player:
+                extends: MusicPlayer
+                at: [-6, -6]
+                MusicSystem: { sp: [note, sparkle, bubble, dust-puff], audios: [motor, sizzle, tick tock] }
+                BoxCollider2D: { size: 2 }
               Dusk:
                 IODayNightSwitch: { isStatic: true, totalStates: 2 }
                 BoxCollider2D: { size: 2 }
@@ -71,6 +76,24 @@ public class AmbienceTests
         play.WaitUntil(() => !puff.IsPlaying);
         play.WaitUntil(() => puff.IsPlaying);
         Assert.Equal(3, Clock.Time - first, 0.05);
+    }
+
+    [Fact]
+    public void The_music_player_goes_through_its_songs_and_a_silence_one_tap_at_a_time()
+    {
+        using var play = Play.Open("Den", new() { Yaml = Den });
+        var player = play.Find<MusicSystem>();
+        foreach (var song in new[] { "sizzle", "tick tock", null, "motor" })
+        {
+            var spot = play.OnScreen(player.Position.XY);
+            play.Tap(spot);
+            play.Tap(spot);
+            play.Wait(seconds: 1);
+            Assert.Equal(song, player.music.IsPlaying ? player.music.Clip!.Name : null);
+            Assert.Equal(song != null, player.particals.IsActive);
+            Assert.Equal(song != null ? "anim0" : "idle", player.animator!.CurrentState());
+            Assert.Same(player.sp[player.index], player.body.Sprite);
+        }
     }
 
     [Fact]
