@@ -31,7 +31,10 @@ public class CommandTests
               Bed: { sprite: bed }
             """
         );
-        content.Write("b/things.yaml", "sound peep: { sine: 440 }");
+        content.Write(
+            "b/things.yaml",
+            "sound peep: { sine: 440 }\ntemplate Door: { IODoor: { openSound: peep, closeSound: pep } }"
+        );
 
         using var check = Child.Of("Pobo.Dev", ["check", "--content", content.Path]);
         Assert.Equal(1, check.Finish());
@@ -44,6 +47,7 @@ public class CommandTests
                 "a/things.yaml:6",
                 "a/torn.svg:2",
                 "b/things.yaml:1",
+                "b/things.yaml:2",
                 "check",
             ],
             check.Output.Select(line => line.Split(": ")[0])

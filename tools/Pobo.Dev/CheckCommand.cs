@@ -22,7 +22,9 @@ internal sealed class CheckCommand()
         {
             var assets = content.Entries.Select(Load).OfType<Asset>().ToList();
             foreach (var scene in assets.OfType<SceneAsset>())
-                Log.Guard(() => scene.Build());
+                Log.Guard(() => scene.Build().ForEach(root => FindMissingSounds(scene, root)));
+            foreach (var template in assets.OfType<Template>())
+                FindMissingSounds(template, template.Root);
             FindNamesakes(content);
             Parallel.ForEach(
                 assets,
@@ -45,6 +47,13 @@ internal sealed class CheckCommand()
     {
         Log.Guard(() => entry.Load());
         return entry.Loaded;
+    }
+
+    private static void FindMissingSounds(Asset owner, Node root)
+    {
+        var content = owner.Entry.Bundle.Library;
+        foreach (var key in SoundKeys.In(root).Where(key => content.Find(typeof(AudioClip), key) == null))
+            content.Report(owner.Entry.Source.Problem($"'{owner.Name}' plays '{key}', but there is no such sound"));
     }
 
     private static void FindNamesakes(ContentLibrary content)
