@@ -8,7 +8,7 @@ namespace Pobo.Dev;
 internal sealed class Guides(SKCanvas canvas, SKPaint paint, Matrix3x2 toPixels)
 {
     public const string Legend =
-        "Add colliders (blue; touch areas green, drop areas orange), hold points (magenta) and base lines (red)";
+        "Add colliders (blue; touch areas green, drop areas orange), hold points (magenta), base lines (red) and belts (yellow)";
 
     private const float CrossPixels = 7;
 
@@ -25,6 +25,8 @@ internal sealed class Guides(SKCanvas canvas, SKPaint paint, Matrix3x2 toPixels)
             guides.MarkFields(component);
         foreach (var surface in Scenes.FindAll<IEGroundSurface>())
             guides.BaseLine(surface.Node, surface.Node.Position.XY with { Y = surface.Top + surface.localY });
+        foreach (var belt in Scenes.FindAll<IOConveyorBelt>())
+            guides.Line(new(belt.Left, belt.CarryHeight), new(belt.Right, belt.CarryHeight), SKColors.Yellow, width: 3);
     }
 
     /// <summary>Where a field's value is in the world: a vector is in the node's space.</summary>

@@ -19,6 +19,10 @@ public static class FW_JSONHelper
         return record;
     }
 
+    /// <summary>The record that content gives a scene, as `json Records/Name`; this is how one opens in create mode.</summary>
+    public static JSONNode? PackagedRecord(string sceneName) =>
+        Packaged.Load<TextAsset>("Records/" + sceneName) is { } record ? JSONNode.Parse(record.Text) : null;
+
     public static void SetSceneIDName(this JSONNode record, string id) => Replace(record, SceneId, id);
 
     public static string? GetSceneIDName(this JSONNode record) => record[SceneId].AsText;

@@ -5,7 +5,7 @@ public static class QuickStart
 {
     private const string ShellTemplate = "common/Shell";
 
-    /// <summary>Starts the scene flow if need be, and asks it for the scene: in play mode, unless a record is given.</summary>
+    /// <summary>Starts the scene flow if need be, and asks it for the scene: in play mode, unless a record says otherwise.</summary>
     public static void Open(string sceneName, JSONNode? record = null)
     {
         var isFirst = GameManager_2.instance == null;
@@ -21,6 +21,9 @@ public static class QuickStart
             flow.ChangeStack(selection!);
         else if (isFirst)
             flow.StartHistoryAt(sceneName);
-        GameManager_2.LoadScene(sceneName, record ?? FW_JSONHelper.PlayRecord(sceneName, island.ToString()));
+        GameManager_2.LoadScene(
+            sceneName,
+            record ?? FW_JSONHelper.PackagedRecord(sceneName) ?? FW_JSONHelper.PlayRecord(sceneName, island.ToString())
+        );
     }
 }
