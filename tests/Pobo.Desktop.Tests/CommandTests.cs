@@ -50,7 +50,9 @@ public class CommandTests
                 "b/things.yaml:2",
                 "check",
             ],
-            check.Output.Select(line => line.Split(": ")[0])
+            check.Output.Select(line => line.Split(": ")[0]).Distinct()
         );
+        Assert.Contains(check.Output, line => line.Contains("plays 'pep'"));
+        Assert.DoesNotContain(check.Output, line => line.Contains("plays 'peep'"));
     }
 }
