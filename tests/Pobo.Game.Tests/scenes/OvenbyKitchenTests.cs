@@ -1,0 +1,149 @@
+namespace Pobo.Game.Tests;
+
+public class OvenbyKitchenTests
+{
+    private const string Kitchen = "OvenbyKitchen";
+    private const float CookingSeconds = 3;
+
+    [Fact]
+    public void A_potato_is_cut_cooked_and_served_as_fries_and_the_next_one_is_on_the_shelf()
+    {
+        using var play = Play.Open(Kitchen);
+        var shelf = play.Find("Potato").Parent;
+        play.Drag("Potato", onto: "ChoppingPad");
+        play.Drag("Knife", onto: "Potato");
+        play.Wait(seconds: 1);
+        Assert.Equal("ChoppingPad", play.Find("PotatoSticks").Parent!.Name);
+
+        Cook(play, "PotatoSticks");
+        play.Drag("ServingPlate", onto: "StaffTable");
+        play.Restart();
+
+        Assert.Equal("ServingPlate", play.Find("Fries").Parent!.Name);
+        Assert.True(play.Find("Fries").IsAtOrBelow(play.Find("StaffTable")));
+        Assert.Empty(play.FindAll("PotatoSticks"));
+        Assert.Equal(shelf!.Name, Assert.Single(play.FindAll("Potato")).Parent!.Name);
+        Assert.Contains("chopping", play.Heard);
+        Assert.Empty(play.Warnings);
+    }
+
+    [Fact]
+    public void The_pad_holds_one_food_which_can_be_cut_only_there_and_as_often_as_it_has_forms()
+    {
+        using var play = Play.Open(Kitchen);
+        var knife = play.Find<IObject>("Knife");
+        play.Drag("Knife", onto: "Tomato");
+        Assert.Empty(play.FindAll("TomatoSlices"));
+
+        play.Drag("Watermelon", onto: "ChoppingPad");
+        play.Drag("Potato", onto: "ChoppingPad");
+        Assert.Equal("Watermelon", Assert.Single(play.Find("ChoppingPad").Children).Name);
+
+        play.PickUp(knife);
+        play.CarryTo(knife, play.Find("Watermelon").Position.XY);
+        play.Wait(seconds: 6);
+        Assert.Equal("WatermelonWedges", Assert.Single(play.Find("ChoppingPad").Children).Name);
+    }
+
+    [Theory]
+    [InlineData("Tomato", "Dough", "PizzaRaw")]
+    [InlineData("Batter", "Apple", "ApplePieRaw")]
+    [InlineData("Banana", "IceCream", "BananaSplit")]
+    public void Two_foods_make_one_dish_and_both_come_back_without_making_another(
+        string dropped,
+        string under,
+        string dish
+    )
+    {
+        using var play = Play.Open(Kitchen);
+        var (home, foot) = (play.Find(dropped).Position.XY, play.Find<IObject>(under).Bottom);
+        play.Drag(dropped, onto: under);
+        play.Wait(seconds: 12);
+        Assert.Equal(0, Vector2.Distance(home, play.Find(dropped).Position.XY), 0.1f);
+        Assert.Equal(foot, play.Find<IObject>(dish).Bottom, 0.02f);
+
+        play.Revisit();
+        Assert.All([dropped, under, dish], name => Assert.Single(play.FindAll(name)));
+    }
+
+    [Fact]
+    public void A_dish_keeps_the_oven_open_until_it_is_taken_and_never_goes_back_in()
+    {
+        using var play = Play.Open(Kitchen);
+        Cook(play, "Egg");
+        play.Revisit();
+        play.Tap("BrickOven");
+        Assert.True(play.Find("BrickOven/Still/Open").IsActive);
+        Assert.True(play.Find("EggFried").IsAtOrBelow(play.Find("BrickOven")));
+
+        play.Drag("ServingPlate", onto: "StaffTable");
+        play.Drag("ServingPlate", onto: "BrickOven");
+        Assert.False(play.Find("EggFried").IsAtOrBelow(play.Find("BrickOven")));
+    }
+
+    [Fact]
+    public void Raw_food_is_cooked_from_a_plate_and_from_the_plate_that_stayed_in_the_oven()
+    {
+        using var play = Play.Open(Kitchen);
+        play.Drag("Mushroom", to: play.Find("Plate").Position.XY + new Vector2(0, 0.8f));
+        Cook(play, "Plate");
+        Assert.Empty(play.FindAll("Plate"));
+
+        play.Drag("Kebab", onto: "ScrapBin");
+        play.Drag("Dough", onto: "BrickOven");
+        play.Tap("BrickOven");
+        play.Wait(CookingSeconds);
+        Assert.Empty(play.FindAll("Kebab"));
+        Assert.Equal(Assert.Single(play.FindAll("ServingPlate")), play.Find("Bun").Parent);
+    }
+
+    [Fact]
+    public void Food_left_while_it_cooks_is_found_in_the_open_oven_and_a_tap_cooks_it()
+    {
+        using var play = Play.Open(Kitchen);
+        play.Tap("BrickOven");
+        play.Drag("Dough", onto: "BrickOven");
+        play.Restart();
+        Assert.Equal(play.Find("BrickOven"), play.Find("Dough").Parent);
+
+        play.Tap("BrickOven");
+        play.Wait(CookingSeconds);
+        play.Drag("ServingPlate", onto: "ServingCounter");
+        play.Wait(seconds: 10);
+        Assert.Single(play.FindAll("Bun"));
+        Assert.Single(play.FindAll("Dough"));
+    }
+
+    [Fact]
+    public void Food_without_a_cooked_form_comes_out_of_the_oven_as_it_went_in()
+    {
+        using var play = Play.Open(Kitchen);
+        Cook(play, "Cheese");
+        play.Drag("Cheese", onto: "StaffTable");
+        play.Tap("BrickOven");
+
+        Assert.True(play.Find("Cheese").IsAtOrBelow(play.Find("StaffTable")));
+        Assert.True(play.Find("BrickOven/Still/Shut").IsActive);
+    }
+
+    [Fact]
+    public void A_binned_plate_is_back_with_its_food_even_if_the_child_leaves_at_once()
+    {
+        using var play = Play.Open(Kitchen);
+        play.Drag("Cupcake", to: play.Find("Plate").Position.XY + new Vector2(0, 1));
+        play.Drag("Croissant", to: play.Find("Plate").Position.XY + new Vector2(0, 1));
+        play.Drag("Plate", onto: "ScrapBin");
+        play.Revisit();
+
+        var plate = play.Find<IOPlateSimple>("Plate");
+        Assert.Equal("Cupcake", Assert.Single(plate.Contents).Name);
+        Assert.InRange(play.Find<IObject>("Cupcake").Bottom, plate.Bottom, plate.Top);
+    }
+
+    private static void Cook(Play play, string food)
+    {
+        play.Tap("BrickOven");
+        play.Drag(food, onto: "BrickOven");
+        play.Wait(CookingSeconds);
+    }
+}
