@@ -90,6 +90,11 @@ public class OvenbyKitchenTests
         Assert.Empty(play.FindAll("Plate"));
 
         play.Drag("Kebab", onto: "ScrapBin");
+        play.Tap("BrickOven");
+        play.Drag("Dough", onto: "BrickOven");
+        Assert.False(play.Find("Dough").IsAtOrBelow(play.Find("BrickOven")));
+
+        play.Tap("BrickOven");
         play.Drag("Dough", onto: "BrickOven");
         play.Tap("BrickOven");
         play.Wait(CookingSeconds);

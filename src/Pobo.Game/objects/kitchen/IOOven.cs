@@ -126,9 +126,9 @@ public class IOOven : IObject
 
     public override void FromJSON(JSONNode node)
     {
-        ShowState(Math.Max(Closed, node["state"].AsInt));
         foreach (var thing in iSystem.RestoreChildren(node["children"], this))
             thing.StandAt(holdPoint);
+        ShowState(Math.Max(Closed, node["state"].AsInt));
     }
 
     private void ShowState(int state)
@@ -136,6 +136,9 @@ public class IOOven : IObject
         currentState = states.Length > 0 ? state % states.Length : state;
         for (var i = 0; i < states.Length; i++)
             states[i].SetActive(i == currentState);
+        // Behind the shut door a plate can neither be taken nor catch food.
+        if (getPlate() is { } plate)
+            plate.MainCollider.Enabled = plate.TouchCollider.Enabled = currentState != Closed;
         if (currentState != Closed)
         {
             SetAllActive(true);
