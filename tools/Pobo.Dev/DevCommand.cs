@@ -50,12 +50,12 @@ internal abstract class DevCommand : Command
         Console.WriteLine(finding);
     }
 
-    /// <summary>Of those, the ones that are played in and saved.</summary>
-    protected List<string> PlayScenesAmong(string[]? names)
+    /// <summary>Of those, the ones that a check applies to.</summary>
+    protected List<string> PlayScenesAmong(string[]? names, Predicate<string> applies)
     {
         var scenes = ScenesAmong(names);
         using var play = new Play(PlayOptions);
-        play.ExpectErrors(() => scenes = scenes.FindAll(KeepCheck.AppliesTo));
+        play.ExpectErrors(() => scenes = scenes.FindAll(applies));
         return scenes;
     }
 

@@ -14,7 +14,9 @@ internal sealed class KeepCommand : DevCommand
 
     protected override string Run()
     {
-        var checks = PlayScenesAmong(Given(scenes)).Select(scene => new KeepCheck(scene, PlayOptions)).ToList();
+        var checks = PlayScenesAmong(Given(scenes), KeepCheck.AppliesTo)
+            .Select(scene => new KeepCheck(scene, PlayOptions))
+            .ToList();
         foreach (var check in checks)
             check.Run().ForEach(Report);
         return $"{Count(checks.Count, "scene")}, {Count(checks.Sum(check => check.Drops), "drop")} made and {checks.Sum(check => check.Missed)} out of reach";

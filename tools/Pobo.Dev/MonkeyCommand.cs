@@ -29,7 +29,7 @@ internal sealed class MonkeyCommand : DevCommand
 
     protected override string Run()
     {
-        if (PlayScenesAmong(Given(scenes)) is not [_, ..] tour)
+        if (PlayScenesAmong(Given(scenes), Monkey.AppliesTo) is not [_, ..] tour)
             return "nothing played";
         using var play = new Play(PlayOptions with { Seed = Given(seed) });
         var monkey = new Monkey(play, Given(seed), tour);

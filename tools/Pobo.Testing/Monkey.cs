@@ -23,6 +23,10 @@ public sealed class Monkey(Play play, int seed, IReadOnlyList<string> scenes)
 
     public HashSet<string> Visited { get; } = [];
 
+    /// <summary>The scenes that are saved, and those that open in a mode of their own. Needs a running game.</summary>
+    public static bool AppliesTo(string scene) =>
+        KeepCheck.AppliesTo(scene) || FW_JSONHelper.PackagedRecord(scene) != null;
+
     public void Run(double minutes)
     {
         var framesHere = FramesInAScene;
