@@ -56,7 +56,9 @@ public class SaltmereTests
     public void The_chest_gives_up_its_jewels_and_a_carried_one_trails_bubbles()
     {
         using var play = Play.Open("SaltmereWreck");
-        var diamond = play.Hub.Node.GetAllInChildren<IObject>(includeInactive: true).Single(thing => thing.Name == "Diamond");
+        var diamond = play
+            .Hub.Node.GetAllInChildren<IObject>(includeInactive: true)
+            .Single(thing => thing.Name == "Diamond");
         Assert.False(diamond.Node.IsActive);
 
         play.Tap("Lid");

@@ -96,10 +96,10 @@ public sealed partial class GameManager_2 : Component
     }
 
     /// <summary>Makes a scene the bottom of the history, from which back leads nowhere.</summary>
-    internal void StartHistoryAt(string sceneName)
+    internal void StartHistoryAt(string sceneName, JSONNode? record = null)
     {
         historyS = new SceneStack();
-        historyS.Push(sceneName, null);
+        historyS.Push(sceneName, record);
     }
 
     protected override void OnCreate()

@@ -16,14 +16,12 @@ public static class QuickStart
         // A hidden scene is in no catalogue, but its name begins with that of its island too.
         var island = Enum.GetValues<IslandNames>()
             .FirstOrDefault(name => sceneName.StartsWith(name.ToString(), StringComparison.Ordinal), IslandNames.None);
+        record ??= FW_JSONHelper.PackagedRecord(sceneName) ?? FW_JSONHelper.PlayRecord(sceneName, island.ToString());
         var selection = flow.gameSceneData.gamesss.Find(entry => entry.islandName == island)?.levelSelectScene;
         if (isFirst && Scenes.CanLoad(selection))
             flow.ChangeStack(selection!);
         else if (isFirst)
-            flow.StartHistoryAt(sceneName);
-        GameManager_2.LoadScene(
-            sceneName,
-            record ?? FW_JSONHelper.PackagedRecord(sceneName) ?? FW_JSONHelper.PlayRecord(sceneName, island.ToString())
-        );
+            flow.StartHistoryAt(sceneName, record);
+        GameManager_2.LoadScene(sceneName, record);
     }
 }
