@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Core.Systems;
 using SkiaSharp;
 
 namespace Pobo.Dev;
@@ -72,6 +73,12 @@ internal sealed class ShotsCommand : DevCommand
         Log.Guard(play.WaitForScene);
         play.Wait(SettlingSeconds);
         var whole = Given(screen) ? null : PlayArea;
+        // Parallax layers lie across the whole scene only while the camera is at its middle.
+        if (whole is { } area && Scenes.Find<InteractiveSystem>() is { } hub && hub.Node.Subtree().Exists(node => node.Tag == "Parallax"))
+        {
+            hub.scrollingListner.ChangeCameraPosition(new Vector3(area.Center, 0));
+            play.Step(3);
+        }
         var view = Camera.Main?.View ?? Bounds.Around(Vector2.Zero, Screen.Size / PixelsPerUnit);
         view = whole?.Union(view) ?? view;
         var size = whole == null ? Screen.Size : Vector2.Round(view.Size * PixelsPerUnit);

@@ -82,6 +82,23 @@ public class RendererTests
     }
 
     [Fact]
+    public void A_dab_of_paint_costs_the_tiles_it_touches_and_tiles_join_without_a_seam()
+    {
+        using var play = Stage.Open("Board: { sprite: red, scale: 3.3, at: [0.013, 0.017] }");
+        var board = play.Find<SpriteRenderer>("Board");
+        using var paint = new PaintableSprite(board.Sprite!);
+        board.Sprite = paint;
+        var across = Enumerable.Range(-150, 300).Select(i => (i / 50f, i / 50f)).ToArray();
+        Assert.All(play.ColorsAt(across), color => Assert.Equal(Red, color));
+        var whole = paint.PixelsCopied;
+
+        paint.Fill(97, 97, 103, 103, new Color(0, 0, 1));
+
+        Assert.Equal([Blue], play.ColorsAt((0, 0)));
+        Assert.InRange(paint.PixelsCopied - whole, 1, whole / 8);
+    }
+
+    [Fact]
     public void A_scene_that_only_moves_by_itself_allocates_nothing()
     {
         using var play = Stage.Open(

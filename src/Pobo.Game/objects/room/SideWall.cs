@@ -19,6 +19,12 @@ public class SideWall : IEWall
         var slope = Math.Min(Math.Max(line, foot.Y), top.Y) - yDown;
         if (at.Y >= slope)
             interactee.DropTo(Math.Max(slope, limit), FootZ);
+        else
+        {
+            // It stays where it is, but not at the depth of a carried thing, in front of everything.
+            var floorZ = iSystem.mainGround?.GetZOrder(interactee.Bottom) ?? FootZ;
+            interactee.Position = at.SetZ(Math.Min(FootZ, floorZ));
+        }
         return true;
     }
 }

@@ -1,0 +1,143 @@
+namespace Pobo.Game.Tests;
+
+public class GladeburgGardenTests
+{
+    [Fact]
+    public void The_drone_flies_across_the_garden_with_the_camera_after_it_and_lands_on_the_table()
+    {
+        using var play = Play.Open("GladeburgGarden");
+        var drone = play.Find<IODrone>();
+        var pad = drone.Position;
+        play.Tap(drone);
+
+        Hold(play, seconds: 1, "Up", "Right");
+        Assert.Equal(7, drone.Position.X - pad.X, 0.3f);
+        Assert.Equal(7, drone.Position.Y - pad.Y, 0.3f);
+
+        Hold(play, seconds: 6, "Up", "Right");
+        Assert.Equal(0, Vector2.Distance(new Vector2(35.95f, 5.68f), drone.Position.XY), 0.001f);
+        Assert.Equal(play.Hub.scrollingListner.RightLimit, play.Hub.CameraPosition.X, 0.001f);
+
+        Hold(play, seconds: 6.2f, "Left");
+        Assert.True(play.Hub.IsInsideCamera(drone.Position.XY));
+        play.Click("Joystick/Stop");
+        play.Wait(seconds: 1.5f);
+        Assert.True(drone.Node.IsAtOrBelow(play.Find("PicnicTable")));
+        Assert.False(play.Find("Joystick").IsActive);
+
+        play.Revisit();
+        Assert.True(play.Find("ToyDrone").IsAtOrBelow(play.Find("PicnicTable")));
+        Assert.False(play.Find("ToyDrone/Motor").IsActive);
+
+        // Sent up again, it no longer belongs to the table.
+        play.Tap("ToyDrone");
+        Assert.Null(play.Find<IODrone>().Parent);
+    }
+
+    [Fact]
+    public void A_finger_that_slips_off_an_arrow_stops_the_drone_and_it_is_still_in_the_air_next_time()
+    {
+        using var play = Play.Open("GladeburgGarden");
+        play.Tap("ToyDrone");
+        play.Down(Play.MiddleOf(play.Find("Arrows/Up")));
+        play.Wait(seconds: 1);
+        play.Move(Screen.Size / 2);
+        var left = play.Find("ToyDrone").Position;
+        play.Wait(seconds: 0.5f);
+        play.Up();
+
+        play.Restart();
+
+        Assert.Equal(left, play.Find("ToyDrone").Position);
+        Assert.True(play.Find("ToyDrone/Motor").IsActive);
+        Assert.False(play.Find("Joystick").IsActive);
+        play.Tap("ToyDrone");
+        Assert.True(play.Find("Joystick").IsActive);
+    }
+
+    [Fact]
+    public void A_drone_that_is_touched_just_after_the_stop_flies_on()
+    {
+        using var play = Play.Open("GladeburgGarden");
+        play.Tap("ToyDrone");
+        Hold(play, seconds: 1, "Up");
+        var height = play.Find("ToyDrone").Position.Y;
+        play.Click("Joystick/Stop");
+        play.Tap("ToyDrone");
+        play.Wait(seconds: 1);
+
+        Assert.Equal(height, play.Find("ToyDrone").Position.Y);
+        Assert.True(play.Find("Joystick").IsActive);
+    }
+
+    // Unmirrored, the toy drone counts as facing left.
+    [Theory]
+    [InlineData(true, false, "Left", 1, 0)]
+    [InlineData(true, false, "Right", -1, 0)]
+    [InlineData(false, true, "Left", 1, 90)]
+    [InlineData(false, true, "Down", 1, 180)]
+    [InlineData(false, false, "Left", 1, 0)]
+    public void A_drone_faces_its_way_as_it_is_built_to(bool mirrors, bool turns, string arrow, int scale, int angle)
+    {
+        using var play = Play.Open("GladeburgGarden");
+        var drone = play.Find<IODrone>();
+        (drone.isPointing, drone.isMoving) = (mirrors, turns);
+        play.Tap(drone);
+        Hold(play, seconds: 0.2f, arrow);
+
+        Assert.Equal(scale, drone.LocalScale.X);
+        Assert.Equal(angle, drone.Node.Angle, 0.01f);
+        play.Click("Joystick/Stop");
+        Assert.Equal(0, drone.Node.Angle);
+    }
+
+    [Fact]
+    public void A_butterfly_stays_in_the_air_over_the_table()
+    {
+        using var play = Play.Open("GladeburgGarden");
+        var depth = play.Find("HeartsButterfly").Position.Z;
+        play.Drag("HeartsButterfly", to: new Vector2(-7, 2));
+        play.Revisit();
+
+        Assert.Equal(0, Vector3.Distance(new Vector3(-7, 2, depth), play.Find("HeartsButterfly").Position), 0.05f);
+    }
+
+    [Fact]
+    public void Things_land_on_the_slope_stay_on_its_face_and_float_on_the_pond()
+    {
+        using var play = Play.Open("GladeburgGarden");
+        play.Drag("Acorn", to: new Vector2(-33, 4));
+        Assert.Equal(-1.9f, play.Find<IObject>("Acorn").Bottom, 0.05f);
+
+        play.Drag("PineCone", to: new Vector2(-36, -2));
+        Assert.Equal(0, Vector3.Distance(new Vector3(-36, -2, 0.1f), play.Find("PineCone").Position), 0.05f);
+
+        play.Drag("BeachBall", to: new Vector2(22.5f, -5));
+        play.Revisit();
+        Assert.True(play.Find("BeachBall").IsAtOrBelow(play.Find("Pond")));
+    }
+
+    [Fact]
+    public void The_whale_blows_bubbles_that_pop_under_a_finger()
+    {
+        using var play = Play.Open("GladeburgGarden");
+        play.Tap("BubbleWhale");
+        play.Wait(seconds: 0.8f);
+        var bubble = play.Find<IOBubble>();
+        play.Tap(bubble);
+        play.Wait(seconds: 0.3f);
+
+        Assert.False(bubble.Exists());
+        Assert.Contains("pop", play.Heard);
+    }
+
+    /// <summary>A finger on each of the arrows.</summary>
+    private static void Hold(Play play, float seconds, params string[] arrows)
+    {
+        foreach (var (finger, arrow) in arrows.Index())
+            play.Down(Play.MiddleOf(play.Find($"Arrows/{arrow}")), finger);
+        play.Wait(seconds);
+        for (var finger = 0; finger < arrows.Length; finger++)
+            play.Up(finger);
+    }
+}
