@@ -74,7 +74,11 @@ internal sealed class ShotsCommand : DevCommand
         play.Wait(SettlingSeconds);
         var whole = Given(screen) ? null : PlayArea;
         // Parallax layers lie across the whole scene only while the camera is at its middle.
-        if (whole is { } area && Scenes.Find<InteractiveSystem>() is { } hub && hub.Node.Subtree().Exists(node => node.Tag == "Parallax"))
+        if (
+            whole is { } area
+            && Scenes.Find<InteractiveSystem>() is { } hub
+            && hub.Node.Subtree().Exists(node => node.Tag == "Parallax")
+        )
         {
             hub.scrollingListner.ChangeCameraPosition(new Vector3(area.Center, 0));
             play.Step(3);

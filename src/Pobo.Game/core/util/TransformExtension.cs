@@ -27,13 +27,7 @@ public static class TransformExtension
     )
         where T : Component
     {
-        var child = parent.Find(childName);
-        if (child == null)
-        {
-            child = new Node(childName);
-            child.SetParent(parent);
-            child.LocalPosition = Vector3.Zero;
-        }
+        var child = parent.Find(childName) ?? new Node(childName, parent);
         var existing = child.Get<T>();
         component = existing ?? (T)child.Add(defaultType ?? typeof(T));
         return existing == null;
