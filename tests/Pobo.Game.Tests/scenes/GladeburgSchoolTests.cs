@@ -55,6 +55,33 @@ public class GladeburgSchoolTests
     }
 
     [Fact]
+    public void Each_step_of_a_stroke_or_a_wipe_costs_only_the_part_of_the_board_it_touches()
+    {
+        using var play = OpenAtTheBoard();
+        var board = (PaintableSprite)play.Find<Core.Entities.Drawable>().Node.Need<SpriteRenderer>().Sprite!;
+        long Copied(Action step)
+        {
+            var before = board.PixelsCopied;
+            step();
+            play.Picture().Dispose();
+            return board.PixelsCopied - before;
+        }
+        var whole = board.Width * board.Height;
+        Copied(() => { });
+
+        var costs = new List<long> { Copied(() => play.Down(play.OnScreen(Left))) };
+        for (var x = -1.5f; x <= 2; x += 0.5f)
+            costs.Add(Copied(() => play.Move(play.OnScreen(new Vector2(x, 2)))));
+        costs.Add(Copied(() => play.Up()));
+        var duster = play.Find<Duster>();
+        costs.Add(Copied(() => play.PickUp(duster)));
+        costs.Add(Copied(() => play.Move(play.OnScreen(duster.Position.XY + new Vector2(0.3f, 0)))));
+        play.LetGo();
+
+        Assert.All(costs, cost => Assert.InRange(cost, 0, whole / 10));
+    }
+
+    [Fact]
     public void Other_fingers_do_not_turn_the_duster_into_a_brush()
     {
         using var play = OpenAtTheBoard();
