@@ -132,6 +132,49 @@ public class GladeburgSchoolTests
         Assert.Equal([false, false, true, true, false], sparkled);
     }
 
+    [Fact]
+    public void A_tap_sends_a_cloud_over_the_moon_and_the_stars_out_and_they_stay_out_until_the_next_tap()
+    {
+        using var play = Play.Open("GladeburgSchool");
+        var moon = play.Find<IOSimpleTap>("StageMoon");
+        float[] Twinkles() =>
+            [.. play.Find<Stars>().Node.GetAllInChildren<SpriteRenderer>(includeInactive: true).Select(s => s.Color.A)];
+        play.Wait(seconds: 3);
+        Assert.All(Twinkles(), alpha => Assert.Equal(1, alpha));
+
+        play.Tap(moon);
+        play.Wait(seconds: 3);
+        Assert.All(Twinkles(), alpha => Assert.Equal(0, alpha));
+        Assert.Equal("stage-moon-asleep", play.Find<SpriteRenderer>("StageMoon/Swing/Moon").Sprite!.Name);
+        Assert.Contains("cloud hush", play.Heard);
+
+        play.Revisit();
+        play.Wait(seconds: 3);
+        Assert.All(Twinkles(), alpha => Assert.Equal(0, alpha));
+        play.Tap("StageMoon");
+        play.Wait(seconds: 3);
+        Assert.All(Twinkles(), alpha => Assert.Equal(1, alpha));
+    }
+
+    [Fact]
+    public void A_drawing_hangs_where_it_is_left_on_the_wall_and_stands_up_on_the_ledge_which_takes_nothing_else()
+    {
+        using var play = Play.Open("GladeburgSchool");
+        var ledge = play.Find<IEWallOnly>();
+        var spot = new Vector2(15.5f, 5);
+        play.Drag("BoatDrawing", to: spot);
+        play.Restart();
+
+        var drawing = play.Find<IObject>("BoatDrawing");
+        Assert.Equal(0, Vector2.Distance(spot, drawing.Position.XY), 0.05f);
+        Assert.Equal(play.Find("Wall").Position.Z, drawing.Position.Z);
+
+        play.Drag(drawing, to: new Vector2(12.5f, ledge.Top - 0.4f));
+        Assert.Equal(ledge.Top, drawing.Bottom, 0.01f);
+        play.Drag("BlockA", to: new Vector2(9, ledge.Top + 0.2f));
+        Assert.True(play.Find<IObject>("BlockA").Bottom < ledge.Bottom);
+    }
+
     private static Play OpenAtTheBoard()
     {
         var play = Play.Open("GladeburgSchool");

@@ -34,7 +34,12 @@ public class IEWall : IEntity
 
     public virtual bool HandleGroundBelow(IObject interactee)
     {
-        if (!PassToSurfaceBelow(interactee) && !interactee.isWallMount)
+        if (PassToSurfaceBelow(interactee))
+            return true;
+        // It hangs where it was let go, against the wall and not in front of everything as it was carried.
+        if (interactee.isWallMount)
+            interactee.Position = interactee.Position.SetZ(Node.Position.Z);
+        else
             DropToFoot(interactee);
         return true;
     }
