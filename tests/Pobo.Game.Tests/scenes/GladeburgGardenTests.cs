@@ -131,6 +131,50 @@ public class GladeburgGardenTests
         Assert.Contains("pop", play.Heard);
     }
 
+    [Fact]
+    public void The_tap_fills_what_stands_under_it_when_it_is_tapped_and_its_hose_fills_the_pool_while_it_runs()
+    {
+        using var play = Play.Open("GladeburgGarden");
+        var (bucket, pool) = (play.Find<IOLiquidCarrier>("WaterBucket"), play.Find<IOLiquidCarrier>("PaddlingPool"));
+        var spout = bucket.Position.XY;
+        var water = play.Find<IOWaterTap>("GardenTap").liquidColor;
+        play.Drag(bucket, to: new Vector2(-7, -6.5f));
+        play.Tap("GardenTap");
+        play.Wait(seconds: 1.5f);
+        Assert.Equal((Color.Clear, water), (bucket.filler!.Color, pool.filler!.Color));
+
+        play.Drag(bucket, to: spout);
+        play.Wait(seconds: 1.5f);
+        Assert.Equal(Color.Clear, bucket.filler.Color);
+        play.Tap("GardenTap");
+        play.Wait(seconds: 1.5f);
+        Assert.Equal(water, bucket.filler.Color);
+        Assert.False(play.Find("GardenTap/Water").IsActive);
+
+        // Water is not kept.
+        play.Revisit();
+        Assert.Equal(Color.Clear, play.Find<IOLiquidCarrier>("WaterBucket").filler!.Color);
+        Assert.Equal(Color.Clear, play.Find<IOLiquidCarrier>("PaddlingPool").filler!.Color);
+    }
+
+    [Theory]
+    [InlineData("PicnicPineapple")]
+    [InlineData("PicnicBanana")]
+    public void Fruit_dropped_on_a_windfall_makes_a_fruit_salad_in_its_place(string fruit)
+    {
+        using var play = Play.Open("GladeburgGarden");
+        var windfall = play.FindAll("Windfall")[1];
+        var place = windfall.Position;
+        play.Drag(play.Find<IObject>(fruit), windfall);
+
+        var salad = play.Find<IOEatableAdvanced>("FruitSalad");
+        Assert.Equal(0, Vector2.Distance(place.XY, salad.Position.XY), 0.01f);
+        play.Revisit();
+        Assert.Single(play.FindAll("FruitSalad"));
+        Assert.Single(play.FindAll("Windfall"));
+        Assert.Empty(play.FindAll(fruit));
+    }
+
     /// <summary>A finger on each of the arrows.</summary>
     private static void Hold(Play play, float seconds, params string[] arrows)
     {
