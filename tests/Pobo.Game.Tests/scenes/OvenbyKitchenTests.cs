@@ -145,6 +145,25 @@ public class OvenbyKitchenTests
         Assert.InRange(play.Find<IObject>("Cupcake").Bottom, plate.Bottom, plate.Top);
     }
 
+    [Fact]
+    public void The_window_sill_keeps_things_side_by_side_within_its_ends_and_only_those_let_go_over_it()
+    {
+        using var play = Play.Open(Kitchen);
+        var sill = play.Find<IEShelf>("WindowSill");
+        play.Drag("SaltShaker", to: new Vector2(sill.Right + 0.2f, sill.Node.Position.Y + 1.2f));
+        play.Restart();
+
+        (sill, var lemon) = (play.Find<IEShelf>("WindowSill"), play.Find<IObject>("Lemon"));
+        var salt = play.Find<IObject>("SaltShaker");
+        Assert.Equal(sill, salt.Parent);
+        Assert.Equal(sill.Node.Position.Y, salt.Bottom, 0.01f);
+        Assert.InRange(salt.Position.X, lemon.Position.X, sill.Node.Position.X + sill.Width / 2 * sill.placementRange);
+        Assert.True(salt.Position.Z < play.Find("Lemon").Position.Z);
+
+        play.Drag("OliveOil", to: new Vector2(sill.Node.Position.X, sill.Bottom - 0.3f));
+        Assert.NotEqual(sill, play.Find<IObject>("OliveOil").Parent);
+    }
+
     private static void Cook(Play play, string food)
     {
         play.Tap("BrickOven");
