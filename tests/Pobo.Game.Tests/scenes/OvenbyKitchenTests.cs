@@ -164,6 +164,25 @@ public class OvenbyKitchenTests
         Assert.NotEqual(sill, play.Find<IObject>("OliveOil").Parent);
     }
 
+    [Fact]
+    public void The_jelly_can_be_taken_only_once_the_lid_is_lifted_and_a_fresh_one_is_there_on_the_next_visit()
+    {
+        using var play = Play.Open(Kitchen);
+        var jelly = play.Find<IOFood>("Cloche/Jelly");
+        var home = jelly.Position;
+        play.Drag(jelly, to: new Vector2(20, 0));
+        Assert.Equal(home, jelly.Position);
+
+        play.Tap("Cloche");
+        play.Drag(jelly, onto: play.Find("ServingCounter"));
+        Assert.True(jelly.Node.IsAtOrBelow(play.Find("ServingCounter")));
+        play.Drag(jelly, onto: play.Find("ScrapBin"));
+        Assert.False(jelly.Exists());
+
+        play.Revisit();
+        Assert.Equal(home, play.Find<IOFood>("Cloche/Jelly").Position);
+    }
+
     private static void Cook(Play play, string food)
     {
         play.Tap("BrickOven");
