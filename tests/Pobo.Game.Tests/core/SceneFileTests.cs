@@ -75,6 +75,21 @@ public class SceneFileTests
     }
 
     [Fact]
+    public void The_mode_can_be_switched_while_the_scene_runs()
+    {
+        using var play = Open(Item("Block", -14));
+
+        play.Hub.ToggleSystemHandler();
+        play.Drag("Shelf", new Vector2(-10, -6));
+        play.Hub.ToggleSystemHandler();
+        play.Drag("Block", onto: "Shelf");
+
+        Assert.True(play.Hub.IsPlayMode());
+        Assert.Equal(-10, play.Find("Shelf").Position.X, 0.02f);
+        Assert.Equal("Top", play.Blocks()[0].Parent?.Name);
+    }
+
+    [Fact]
     public void In_create_mode_the_boards_of_furniture_take_nothing_also_when_the_scene_itself_has_it()
     {
         using var play = new Play(
