@@ -4,6 +4,9 @@ namespace Pobo.Game.Tests;
 
 public class DroppingTests
 {
+    /// <summary>A bounce onto a surface, with a few frames to spare.</summary>
+    private const int FramesOfASlowMove = 40;
+
     [Theory]
     [InlineData(-20, 1.2f, ShelfTop - 0.04f, 5.5f)] // sunk into the shelf: it glides up
     [InlineData(-20, 5, ShelfTop - 0.04f, 5.5f)] // on the wall above it: it falls onto it
@@ -103,6 +106,22 @@ public class DroppingTests
         var block = Assert.Single(play.Blocks());
         Assert.Equal(endX, block.Position.X, 0.03f);
         Assert.Equal(bottom, block.Bottom, 0.03f);
+    }
+
+    [Fact]
+    public void A_fall_is_not_pulled_back_by_a_move_that_was_still_under_way()
+    {
+        using var play = Open(Item("Block", -14));
+        var block = play.Blocks()[0];
+        block.Position = new Vector3(-14, 3, 0);
+        // A bounce, which takes 34 frames: longer than a fall.
+        block.MoveTo(new Vector3(-5, 5, 0), LerpFunction.GetGroundHitFunction());
+        play.Step(2);
+
+        block.DropTo(WallFoot, 0);
+        play.Step(FramesOfASlowMove);
+
+        Assert.Equal(WallFoot, block.Bottom, 0.02f);
     }
 
     [Fact]

@@ -80,6 +80,27 @@ public class PointerTests
         Assert.Equal(LeftLimit, play.Hub.CameraPosition.X, 0.01f);
     }
 
+    [Fact]
+    public void A_scene_that_does_not_scroll_keeps_its_view_also_when_it_is_visited_again()
+    {
+        var still = new PlayOptions
+        {
+            Yaml = """
+                scene Still:
+                  Hub:
+                    extends: Room
+                    InteractiveSystem: { scrollingListner: Scroller }
+                    children: { Camera: { at: [5, 0, -50] }, Scroller: { at: [0, 0, 100], IONoScrollingObject: {} } }
+                """,
+        };
+        using var play = Play.Open("Still", still);
+
+        play.Swipe(new Vector2(900, 600), new Vector2(300, 600));
+        play.Revisit();
+
+        Assert.Equal(new Vector2(5, 0), play.Hub.CameraPosition);
+    }
+
     [Theory]
     [InlineData(Bench.Scene, 6, 0)]
     [InlineData("GladeburgHome", 6, 15.36f)]

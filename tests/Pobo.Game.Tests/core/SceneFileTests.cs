@@ -74,6 +74,39 @@ public class SceneFileTests
         Assert.False(File.Exists(play.SaveFile()));
     }
 
+    [Fact]
+    public void The_mode_can_be_switched_while_the_scene_runs()
+    {
+        using var play = Open(Item("Block", -14));
+
+        play.Hub.ToggleSystemHandler();
+        play.Drag("Shelf", new Vector2(-10, -6));
+        play.Hub.ToggleSystemHandler();
+        play.Drag("Block", onto: "Shelf");
+
+        Assert.True(play.Hub.IsPlayMode());
+        Assert.Equal(-10, play.Find("Shelf").Position.X, 0.02f);
+        Assert.Equal("Top", play.Blocks()[0].Parent?.Name);
+    }
+
+    [Fact]
+    public void In_create_mode_the_boards_of_furniture_take_nothing_also_when_the_scene_itself_has_it()
+    {
+        using var play = new Play(
+            Options(
+                Item("Block", -14),
+                "Cupboard: { at: [-5, 0, 3], extends: Furniture, BoxCollider2D: { size: [4, 2], offset: [0, -1] }, children: { Top: { extends: Board } } }"
+            )
+        );
+        play.Go(Bench.Scene, new JSONObject { ["sceneId"] = Bench.Scene, ["createMode"] = true });
+
+        play.Drag("Block", onto: "Cupboard/Top");
+
+        // It goes down the wall behind.
+        Assert.Null(play.Blocks()[0].Parent);
+        Assert.Equal(WallFoot, play.Blocks()[0].Bottom, 0.02f);
+    }
+
     public static TheoryData<string> DamagedFiles =>
         ["", """{"items":[{"guid":"fixture/Blo""", """{"items":7}""", "[]", new string('[', 100_000)];
 

@@ -9,6 +9,12 @@ public class SceneFlowTests
 
         GameSceneDataScriptable Tour:
           gameScenesData: [{ sceneID: Other, sceneName: Other }, { sceneID: Bench, sceneName: Bench }]
+
+        template Radio:
+          extends: Switch
+          BoxCollider2D: { size: [2, 2] }
+          IOSimpleTap: { states: [Off, On], taptapSounds: [{ key: switch }, { key: ding, loop: true }] }
+          children: { Off: {}, On: {} }
         """;
 
     [Fact]
@@ -54,6 +60,29 @@ public class SceneFlowTests
     }
 
     [Fact]
+    public void A_radio_that_was_left_playing_is_not_heard_behind_the_panel_when_the_next_scene_opens()
+    {
+        using var play = StartAtFirst(Bench.Item("Radio", -14, 3));
+        play.Go(Bench.Scene);
+        play.Tap("Radio");
+        GameManager_2.LoadNextGameScene();
+        play.WaitForScene();
+
+        GameManager_2.LoadPreviousGameScene();
+        var panel = play.Find("LoadingPanel");
+        var behindThePanel = new List<string>();
+        while (panel.IsActive)
+        {
+            play.Heard.Clear();
+            play.Step();
+            behindThePanel.AddRange(panel.IsActive ? play.Heard : []);
+        }
+
+        Assert.Empty(behindThePanel);
+        Assert.Equal(["ding"], play.Heard);
+    }
+
+    [Fact]
     public void An_unknown_scene_is_an_error_and_the_present_one_stays()
     {
         using var play = StartAtFirst();
@@ -80,9 +109,9 @@ public class SceneFlowTests
         Assert.Contains("switch", play.Heard);
     }
 
-    private static Play StartAtFirst()
+    private static Play StartAtFirst(string items = "")
     {
-        var play = new Play(Bench.Options(more: Menus));
+        var play = new Play(Bench.Options(items, more: Menus));
         play.Load("First");
         return play;
     }

@@ -19,6 +19,18 @@ public class GladeburgHomeTests
     }
 
     [Fact]
+    public void A_room_that_is_only_looked_at_allocates_nothing()
+    {
+        using var play = Play.Open("GladeburgHome");
+        play.Wait(seconds: 2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        play.Wait(seconds: 1);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Flowers_go_into_the_vase_and_the_wheel_onto_the_car()
     {
         using var play = Play.Open("GladeburgHome");

@@ -78,19 +78,25 @@ public sealed class KeepCheck(string scene, PlayOptions options)
                         .. kind.Select(e => e.Index)
                             .Where(thing => !all[receiver].Item.Node.IsAtOrBelow(all[thing].Item.Node)),
                     ],
-                    receiver
+                    receiver,
+                    isShutAway: !all[receiver].Item.IsActiveAndEnabled
                 );
         }
         return rounds;
     }
 
-    /// <summary>Into the first round in which the receiver and one of the things are still free.</summary>
-    private static void Schedule(List<List<Drop>> rounds, List<int> things, int receiver)
+    /// <summary>
+    /// Into the first round in which the receiver and one of the things are still free. A receiver behind a shut door
+    /// goes into a round that opens what can be opened.
+    /// </summary>
+    private static void Schedule(List<List<Drop>> rounds, List<int> things, int receiver, bool isShutAway)
     {
         for (var round = 0; things.Count > 0; round++)
         {
             if (round == rounds.Count)
                 rounds.Add([]);
+            if (isShutAway && !IsSwitching(round))
+                continue;
             var busy = rounds[round].SelectMany(drop => new[] { drop.Thing, drop.Receiver }).ToHashSet();
             if (busy.Contains(receiver) || things.Except(busy).ToList() is not [_, ..] free)
                 continue;
@@ -98,6 +104,8 @@ public sealed class KeepCheck(string scene, PlayOptions options)
             return;
         }
     }
+
+    private static bool IsSwitching(int round) => round % 2 == 1;
 
     private static bool AnswersTaps(IObject thing) =>
         thing is not IOScrollingObject
@@ -128,7 +136,7 @@ public sealed class KeepCheck(string scene, PlayOptions options)
     {
         var entities = Entities(play);
         var tappable = entities.OfType<IObject>().Where(thing => AnswersTaps(thing) && !thing.LeadsToAnotherScene);
-        if (round % 2 == 1)
+        if (IsSwitching(round))
             foreach (
                 var thing in tappable
                     .OrderBy(thing => thing.Position.Y > Camera.NormalSize)

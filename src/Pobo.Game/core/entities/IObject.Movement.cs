@@ -80,10 +80,14 @@ public abstract partial class IObject
     public void DropTo(float worldBotton, float zOrder)
     {
         var target = PositionAfterSettingBottom(worldBotton).SetZ(zOrder);
-        if (MathF.Abs(Position.Y - target.Y) > FallHeight)
-            moveRoutine = StartRoutine(Fall(Position, target));
-        else
+        if (MathF.Abs(Position.Y - target.Y) <= FallHeight)
+        {
             MoveTo(target);
+            return;
+        }
+        // A move that went on beside the fall would carry the object back to where it was going before.
+        StopMoving();
+        moveRoutine = StartRoutine(Fall(Position, target));
     }
 
     /// <summary>Glides until its bottom stands on a point of its holder, however tall it is.</summary>

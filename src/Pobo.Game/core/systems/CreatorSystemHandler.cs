@@ -5,7 +5,7 @@ namespace Core.Systems;
 /// <summary>Create mode: a palette offers things, furniture can be moved, and nothing is saved.</summary>
 public sealed class CreatorSystemHandler : ISystemHandler
 {
-    private const string PalettePath = "workshop/CreatorPalette";
+    private const string PalettePath = "Assets/SceneCreator/CreatorPalette.prefab";
 
     public SceneCreatorPalette? palette { get; private set; }
 

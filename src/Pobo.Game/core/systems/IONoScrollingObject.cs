@@ -3,7 +3,12 @@ namespace Core.Systems;
 /// <summary>The scroller of a scene that stays still.</summary>
 public class IONoScrollingObject : IOScrollingObject
 {
-    public override void Init() => camPosition = new Vector3(iSystem.CameraPosition, 0);
+    /// <summary>The camera stays where the scene puts it, also when the scene's remembered view is restored.</summary>
+    public override void Init()
+    {
+        camPosition = new Vector3(iSystem.CameraPosition, 0);
+        limits = Bounds.Around(iSystem.CameraPosition, Vector2.Zero);
+    }
 
     public override void IUpdate() { }
 

@@ -51,7 +51,9 @@ public class IOScrollingObject : IObject
     private Vector2 targetPosition;
     private int lastTouchFrame;
     private float dragVelocity;
-    private Bounds limits;
+
+    /// <summary>Where the camera may go.</summary>
+    protected Bounds limits;
     private int startFrameCount;
     private Vector2 startViewport;
     private Routine? panCameraRoutine;

@@ -120,11 +120,12 @@ public partial class InteractiveSystem : Component, IScenePointerHandler
 
     public void StartPanning() => scrollingListner.StartPanning(cameraPosition.X + PanDistance, cameraPosition.X);
 
-    /// <summary>Makes every active entity of the scene join.</summary>
+    /// <summary>Makes every active entity of the scene join, but for the parts of furniture in create mode.</summary>
     public IEnumerator FetchAll()
     {
         foreach (var entity in Node.GetAllInChildren<IEntity>())
-            entity.SetISystem(this);
+            if (!(IsCreateMode() && entity.Node.Parent?.Get<IOWrapper>() != null))
+                entity.SetISystem(this);
         yield break;
     }
 

@@ -92,8 +92,9 @@ public sealed class SceneBuilder : Component
         flow.ShowBackButton(false);
         flow.ShowGlobalVolumeButton(false);
 
-        // Radios and machines have players of their own, and none of them is to be heard behind the panel.
-        if (isGameScene)
+        // Radios and machines have players of their own, and none of them is to be heard behind the panel. A scene
+        // with an id is a play scene, also when the record does not say what comes next, as for the next game scene.
+        if (isGameScene || record.GetSceneIDName() != null)
             AudioListener.Volume = 0;
         var start = Clock.Time;
         var load = Scenes.Load(sceneName, additive: true);
