@@ -46,9 +46,11 @@ public class HiddensceneStoneage : IObject
 
     public void Visible() => hiddenObject.Node.SetActive(true);
 
+    /// <summary>The door is heard as it moves.</summary>
     private void StepDoor()
     {
         Door.currentState++;
         Door.UpdateState();
+        Door.TapTapSound();
     }
 }
