@@ -22,18 +22,25 @@ public class IOGlassStoneAge : IOGlass
     public override bool OnHover(IEntity interactor)
     {
         if (interactor.id == ID.WATERFALL)
-            StartRoutine(FillFromWaterfall());
+            StartRoutine(FillFromWaterfall(interactor));
         else if (interactor.id == ID.CHARACTER_MOUTH)
+        {
+            rising?.Stop();
             StartRoutine(OnDrink(interactor));
+        }
         return base.OnHover(interactor);
     }
 
-    /// <summary>The water shows once it is there: it takes its colour, and then rises to the brim.</summary>
-    private IEnumerator FillFromWaterfall()
+    /// <summary>
+    /// The water shows once it is there: it takes its colour, and then rises to the brim, as long as the cup is still
+    /// in the running water.
+    /// </summary>
+    private IEnumerator FillFromWaterfall(IEntity falls)
     {
         yield return Wait.Seconds(SecondsToFill);
         fillerGlass.Color = liquidColor;
-        if (rising is not { IsDone: false })
+        var isInTheWater = falls.MainCollider.Enabled && MainCollider.Bounds.Overlaps(falls.MainCollider.Bounds);
+        if (isInTheWater && rising is not { IsDone: false })
             rising = StartRoutine(FillIt());
     }
 }
