@@ -77,4 +77,76 @@ public class MarrowcliffCampTests
         Assert.Equal(play.Find("DinoChair/Seat"), play.Find("Dino").Parent);
         Assert.Null(play.Find<IObject>("DinoEgg").Parent);
     }
+
+    [Fact]
+    public void Food_lands_anywhere_on_the_stone_plate_and_is_still_there_after_a_restart()
+    {
+        using var play = Play.Open("MarrowcliffCamp");
+        var plate = play.Find<IOPlateDerived>("StonePlate");
+        foreach (var name in new[] { "Nuts", "RoastFish" })
+        {
+            var food = play.Find<IObject>(name);
+            play.Drag(food, to: plate.Position.XY + new Vector2(0, 0.5f + food.Height / 2));
+        }
+
+        var foot = plate.Node.ToWorld(plate.baseLine).Y;
+        var foods = plate.Node.Children.Select(node => node.Get<IOEatable>()).OfType<IOEatable>().ToList();
+        Assert.Equal(["Drumstick", "Mushrooms", "Nuts", "RoastFish"], foods.Select(food => food.Name).Order());
+        foreach (var food in foods.Where(food => food.Name is "Nuts" or "RoastFish"))
+        {
+            Assert.InRange(
+                food.LocalPosition.X,
+                plate.baseLine.X - plate.Width / 2,
+                plate.baseLine.X + plate.Width / 2
+            );
+            Assert.InRange(food.Bottom - foot, -plate.Height / 4 - 0.01f, plate.Height / 4 + 0.01f);
+            Assert.Equal(plate.baseLine.Z - 0.01f, food.LocalPosition.Z, 0.0001f);
+        }
+        Assert.Equal("RoastFish", plate.Child?.Name);
+        var places = foods.ToDictionary(food => food.Name, food => food.Position);
+
+        play.Restart();
+        plate = play.Find<IOPlateDerived>("StonePlate");
+        foreach (var (name, place) in places)
+        {
+            var food = play.Find<IObject>(name);
+            Assert.Equal(plate.Node, food.Node.Parent);
+            Assert.Equal(place.XY, food.Position.XY);
+        }
+    }
+
+    [Fact]
+    public void A_bunch_of_berries_always_waits_on_the_bush_and_a_spear_stands_in_the_rack_where_it_is_let_go()
+    {
+        using var play = Play.Open("MarrowcliffCamp");
+        var spawner = play.Find("BerryBush/Berries");
+        var first = Assert.Single(spawner.Children).Get<IObject>()!;
+        play.PickUp(first);
+        var held = Clock.Frame;
+        Assert.Empty(spawner.Children);
+        play.CarryTo(first, new Vector2(12, -6.5f));
+        play.LetGo();
+        // Three seconds after it was lifted, which was a little before the finger held it steady.
+        play.WaitUntil(() => spawner.Children.Count > 0, withinSeconds: 3);
+        Assert.InRange(Clock.Frame - held, Clock.StepsIn(2), Clock.StepsIn(3));
+        Assert.NotEqual(first, Assert.Single(spawner.Children).Get<IObject>());
+
+        play.Revisit();
+        Assert.Equal(2, play.FindAll("Berries").Count(node => node.Get<IObject>() != null));
+
+        var rack = play.Find<IESpearShelf>("SpearRack/Rack");
+        play.Drag("BlueSpear", to: new Vector2(-6, -6));
+        play.Drag("BlueSpear", to: new Vector2(rack.Node.Position.X + 1.6f, rack.Node.Position.Y + 1));
+        var spear = play.Find<IObject>("BlueSpear");
+        Assert.Equal(rack.Node, spear.Node.Parent);
+        Assert.Equal(new Vector3(1.6f, rack.localY, rack.localZ), spear.LocalPosition, new Vector3Tolerance(0.15f));
+    }
+}
+
+/// <summary>Compares points to within a distance.</summary>
+file sealed class Vector3Tolerance(float distance) : IEqualityComparer<Vector3>
+{
+    public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= distance;
+
+    public int GetHashCode(Vector3 point) => 0;
 }

@@ -85,4 +85,43 @@ public class MarrowcliffRiverTests
         play.Drag(pia, onto: boat.Node);
         Assert.Equal(boat.Node, pia.Node.Parent);
     }
+
+    [Fact]
+    public void The_bats_fly_up_at_a_tap_and_hang_again_four_seconds_later_even_if_they_were_left_flying()
+    {
+        using var play = Play.Open("MarrowcliffRiver");
+        play.Tap("Bats");
+        Assert.True(play.Find("Bats/Flying").IsActive);
+        Assert.Contains("bat squeak", play.Heard);
+        play.Wait(seconds: 3.7f);
+        Assert.True(play.Find("Bats/Flying").IsActive);
+        play.Wait(seconds: 0.3f);
+        Assert.True(play.Find("Bats/Hanging").IsActive);
+
+        // Left in the air, they are saved so, and still come back to hang.
+        play.Tap("Bats");
+        Assert.Equal("1", play.Find<IOBatsFlying>("Bats").ToJSON(null)!["state"].AsText);
+        play.Revisit();
+        play.Wait(seconds: 4);
+        Assert.True(play.Find("Bats/Hanging").IsActive);
+    }
+
+    [Fact]
+    public void The_boulder_trails_the_finger_at_a_fifth_of_the_speed_of_a_pebble()
+    {
+        using var play = Play.Open("MarrowcliffRiver");
+        float Progress(string name)
+        {
+            var thing = play.Find<IObject>(name);
+            play.PickUp(thing);
+            var start = thing.Position.X;
+            play.Move(play.OnScreen(thing.Position.XY + new Vector2(4, 0)));
+            play.Step();
+            var progress = thing.Position.X - start;
+            play.LetGo();
+            return progress;
+        }
+
+        Assert.InRange(Progress("Boulder") / Progress("GreenPebble"), 0.18f, 0.25f);
+    }
 }
