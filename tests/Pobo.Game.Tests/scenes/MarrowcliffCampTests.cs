@@ -29,6 +29,14 @@ public class MarrowcliffCampTests
         Assert.True(play.Find("Bonfire/Embers").IsActive);
         play.Drag(log, onto: fire.Node);
         Assert.False(log.IsBurning);
+
+        // A log that is left burning is on its pile next time.
+        play.Tap(fire);
+        play.Drag(log, onto: fire.Node);
+        play.Revisit();
+        var logs = play.FindAll("Log").Select(node => node.Get<IOLogWood>()).OfType<IOLogWood>().ToList();
+        Assert.Equal(3, logs.Count);
+        Assert.Contains(logs, again => again.Position.XY == pile.XY && again.TouchCollider.Enabled);
     }
 
     [Fact]
