@@ -1,0 +1,71 @@
+namespace Fablewick.MonsterHouse;
+
+/// <summary>A row of hooks on the wall for ladles and spatulas. It straightens what it takes and keeps what hangs on it.</summary>
+public class IELadleStand : IEntity
+{
+    /// <summary>The hooks, from the stand.</summary>
+    public Vector3[] slots = [];
+
+    private HoldableLadle?[] ladles = [];
+    private int slot;
+
+    public override void Init()
+    {
+        id = ID.LADLE_STAND;
+        ladles = new HoldableLadle?[slots.Length];
+    }
+
+    public override bool OnHandleInteractee(IObject interactee)
+    {
+        if (interactee.id is not (ID.SPATULA or ID.LADLE) || interactee is not HoldableLadle tool || !FindFreeHook())
+            return false;
+        interactee.SetParent(this);
+        var hook = slots[slot];
+        var grip = interactee.Node.Get<HoldPoint>()?.holdPoint ?? Vector2.Zero;
+        interactee.MoveTo(new Vector3(hook.X - grip.X, hook.Y - grip.Y, hook.Z), isLocal: true);
+        ladles[slot] = tool;
+        tool.SetStartRotation();
+        return true;
+    }
+
+    public override void OnChildRemoved(IEntity child)
+    {
+        var hook = Array.FindIndex(ladles, held => ReferenceEquals(held, child));
+        if (hook < 0)
+            return;
+        slot = hook;
+        ladles[hook] = null;
+    }
+
+    /// <summary>Its ladles and its spatulas, each in turn.</summary>
+    public override JSONNode? ToJSON(JSONNode? node)
+    {
+        Log.Debug($"{Name} ToJSON()");
+        node = base.ToJSON(node) ?? new JSONObject();
+        node["name"] = Name;
+        node["children"] = SceneWriter.ItemsOf(
+            Utilities.GetImmediateIEntities<IObject>(Node).Where(held => held is HoldableLadle)
+        );
+        return node;
+    }
+
+    public override void FromJSON(JSONNode node)
+    {
+        base.FromJSON(node);
+        foreach (var item in node["children"].Items)
+        {
+            if (iSystem.GenerateIObject(item) is not { } tool)
+                continue;
+            tool.FromJSON(item);
+            // The tool may have found a hook by itself while it settled.
+            if (tool.Parent != this)
+                OnHandleInteractee(tool);
+        }
+    }
+
+    private bool FindFreeHook()
+    {
+        slot = Array.FindIndex(ladles, held => held == null);
+        return slot >= 0;
+    }
+}
