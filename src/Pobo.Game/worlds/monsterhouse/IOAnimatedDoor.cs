@@ -76,12 +76,14 @@ public class IOAnimatedDoor : IOSimpleTap
     {
         if (shapedState != currentState)
             DoorShapes.TakeShape(this, (shapedState = currentState) == 0 ? closeDoorTouchCollider : openDoorTouchCollider);
-        slots.Update(currentState, Slots, closeDuration, openDuration);
+        // What is being put back onto the shelves must be able to land there.
+        if (!iSystem.IsRestoring)
+            slots.Update(currentState, Slots, closeDuration, openDuration);
     }
 
     public override bool OnObstructInteractee(IObject interactee)
     {
-        if (interactee.Bottom < Bottom || currentState == 1)
+        if (interactee.Bottom < Bottom || currentState == 1 || iSystem.IsRestoring)
             return false;
         interactee.DropTo(Bottom, Node.Position.Z - 1);
         return true;

@@ -83,7 +83,7 @@ public class IOGiftBox : IOSimple
 
     public override bool OnObstructInteractee(IObject interactee)
     {
-        if (interactee is IOMusicInstrument)
+        if (interactee is IOMusicInstrument || iSystem.IsRestoring)
             return false;
         interactee.DropTo(Bottom, Node.Position.Z - 1);
         return true;

@@ -31,7 +31,7 @@ public class IOMysteryBox : IOSimpleTap
 
     public override bool OnObstructInteractee(IObject interactee)
     {
-        if (interactee.Bottom < Bottom)
+        if (interactee.Bottom < Bottom || iSystem.IsRestoring)
             return false;
         interactee.DropTo(Bottom, Node.Position.Z - 1);
         return true;
