@@ -75,7 +75,10 @@ public class IOAnimatedDoor : IOSimpleTap
     public override void IUpdate()
     {
         if (shapedState != currentState)
-            DoorShapes.TakeShape(this, (shapedState = currentState) == 0 ? closeDoorTouchCollider : openDoorTouchCollider);
+            DoorShapes.TakeShape(
+                this,
+                (shapedState = currentState) == 0 ? closeDoorTouchCollider : openDoorTouchCollider
+            );
         // What is being put back onto the shelves must be able to land there.
         if (!iSystem.IsRestoring)
             slots.Update(currentState, Slots, closeDuration, openDuration);
@@ -103,10 +106,7 @@ public class IOAnimatedDoor : IOSimpleTap
         {
             slot.Get<Collider2D>()?.Enabled = reachable;
             foreach (var thing in slot.GetAllInChildren<IObject>(includeInactive: true))
-                thing.TouchCollider.Enabled =
-                    thing.MainCollider.Enabled =
-                    thing.InteracteeCollider.Enabled =
-                        reachable;
+                thing.TouchCollider.Enabled = thing.MainCollider.Enabled = thing.InteracteeCollider.Enabled = reachable;
         }
         if (!obstructHandle)
             MainCollider.Enabled = reachable;

@@ -25,7 +25,10 @@ public class IOMysteryBox : IOSimpleTap
     {
         base.IUpdate();
         if (shapedState != currentState)
-            DoorShapes.TakeShape(this, (shapedState = currentState) == 0 ? closeDoorTouchCollider : openDoorTouchCollider);
+            DoorShapes.TakeShape(
+                this,
+                (shapedState = currentState) == 0 ? closeDoorTouchCollider : openDoorTouchCollider
+            );
         slots.Update(currentState, Slots, closeDuration, openDuration);
     }
 

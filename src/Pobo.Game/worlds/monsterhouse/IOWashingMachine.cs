@@ -74,9 +74,7 @@ public class IOWashingMachine : IOSimpleTap
         base.FromJSON(node);
         holder?.Node.SetActive(true);
         var held =
-            holder != null && node.Has(HeldKey)
-                ? iSystem.RestoreChildren(new JSONArray([node[HeldKey]]), holder)
-                : [];
+            holder != null && node.Has(HeldKey) ? iSystem.RestoreChildren(new JSONArray([node[HeldKey]]), holder) : [];
         // A wash that was broken off by leaving the scene has finished meanwhile.
         if (held.Count > 0 && currentState == 0)
         {
@@ -90,7 +88,9 @@ public class IOWashingMachine : IOSimpleTap
     }
 
     private IObject? Held() =>
-        holder == null ? null : holder.Node.Children.Select(child => child.Get<IObject>()).FirstOrDefault(held => held != null);
+        holder == null
+            ? null
+            : holder.Node.Children.Select(child => child.Get<IObject>()).FirstOrDefault(held => held != null);
 
     private IEnumerator Wait(Vector3 wP, int pI, float sec)
     {
