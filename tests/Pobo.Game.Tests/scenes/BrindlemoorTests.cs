@@ -137,10 +137,13 @@ public class BrindlemoorTests
         using var play = Play.Open(Laundry);
         play.Tap("LinenCupboard");
         Assert.True(play.Find("LinenCupboard/Doors/Open").IsActive);
-        play.Wait(seconds: 0.1f);
-        Assert.False(play.Find("LinenCupboard/Lit").IsActive);
-        play.Wait(seconds: 0.1f);
         Assert.True(play.Find("LinenCupboard/Lit").IsActive);
+        // Shut, its doors change at once and the light inside goes out a moment later.
+        play.Tap("LinenCupboard");
+        Assert.True(play.Find("LinenCupboard/Doors/Shut").IsActive);
+        Assert.True(play.Find("LinenCupboard/Lit").IsActive);
+        play.Wait(seconds: 0.4f);
+        Assert.False(play.Find("LinenCupboard/Lit").IsActive);
         play.Tap("Hatch");
         Assert.True(play.Find("Hatch/Mouse").IsActive);
         play.Tap("MagicDoor");
@@ -216,6 +219,19 @@ public class BrindlemoorTests
         play.Go(Laundry);
         Assert.Equal("Drum", play.Find("Towel").Parent!.Name);
         Assert.Equal(1, play.Find<IOWashingMachine>("Washer").currentState);
+    }
+
+    [Fact]
+    public void A_thing_let_go_over_the_shut_pantry_stays_at_its_foot_across_a_visit()
+    {
+        using var play = Play.Open(Kitchen);
+        var door = play.Find<IObject>("Pantry/Door");
+        play.Drag("DottyPlate", to: new Vector2(-19, 1.5f));
+        var plate = play.Find<IObject>("DottyPlate");
+        Assert.Equal(door.Bottom, plate.Bottom, 0.01f);
+        var left = plate.Position;
+        play.Revisit();
+        Assert.Equal(0, Vector3.Distance(left, play.Find("DottyPlate").Position), 0.01f);
     }
 
     [Fact]

@@ -6,8 +6,13 @@ public class IELadleStand : IEntity
     /// <summary>The hooks, from the stand.</summary>
     public Vector3[] slots = [];
 
+    private const string HookKey = "hook";
+
     private HoldableLadle?[] ladles = [];
     private int slot;
+
+    /// <summary>While a saved tool is put back: the hook it hung on.</summary>
+    private int preferredHook = -1;
 
     public override void Init()
     {
@@ -37,15 +42,25 @@ public class IELadleStand : IEntity
         ladles[hook] = null;
     }
 
-    /// <summary>Its ladles and its spatulas, each in turn.</summary>
+    /// <summary>Its ladles and its spatulas, each with its hook.</summary>
     public override JSONNode? ToJSON(JSONNode? node)
     {
         Log.Debug($"{Name} ToJSON()");
         node = base.ToJSON(node) ?? new JSONObject();
         node["name"] = Name;
-        node["children"] = SceneWriter.ItemsOf(
-            Utilities.GetImmediateIEntities<IObject>(Node).Where(held => held is HoldableLadle)
-        );
+        var children = new JSONArray();
+        for (var hook = 0; hook < ladles.Length; hook++)
+            if (
+                ladles[hook] is IObject tool
+                && tool.Exists()
+                && tool.Parent == this
+                && SceneWriter.ItemOf(tool) is { } item
+            )
+            {
+                item[HookKey] = hook;
+                children.Add(item);
+            }
+        node["children"] = children;
         return node;
     }
 
@@ -57,15 +72,21 @@ public class IELadleStand : IEntity
             if (iSystem.GenerateIObject(item) is not { } tool)
                 continue;
             tool.FromJSON(item);
-            // The tool may have found a hook by itself while it settled.
-            if (tool.Parent != this)
-                OnHandleInteractee(tool);
+            // It goes back onto its own hook, even when it found another by itself while it settled.
+            if (tool.Parent == this)
+                OnChildRemoved(tool);
+            preferredHook = item.Has(HookKey) ? item[HookKey].AsInt : -1;
+            OnHandleInteractee(tool);
+            preferredHook = -1;
         }
     }
 
     private bool FindFreeHook()
     {
-        slot = Array.FindIndex(ladles, held => held == null);
+        slot =
+            preferredHook >= 0 && preferredHook < ladles.Length && ladles[preferredHook] == null
+                ? preferredHook
+                : Array.FindIndex(ladles, held => held == null);
         return slot >= 0;
     }
 }

@@ -86,10 +86,8 @@ public class IOAnimatedDoor : IOSimpleTap
 
     public override bool OnObstructInteractee(IObject interactee)
     {
-        if (interactee.Bottom < Bottom || currentState == 1 || iSystem.IsRestoring)
-            return false;
-        interactee.DropTo(Bottom, Node.Position.Z - 1);
-        return true;
+        // What lay at its foot on the last visit lies there again; what lay on the shelves behind it goes back to them.
+        return currentState != 1 && DropInFront(interactee);
     }
 
     /// <summary>Called by the door's animations.</summary>

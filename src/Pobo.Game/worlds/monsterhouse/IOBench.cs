@@ -23,7 +23,12 @@ public class IOBench : IObject
 
     public override bool OnHandleInteractee(IObject interactee)
     {
-        if (child.Exists() || characterOnly && interactee.id != ID.CHARACTER)
+        if (
+            child.Exists()
+            || characterOnly && interactee.id != ID.CHARACTER
+            || Node.IsAtOrBelow(interactee.Node)
+            || WasLeftElsewhere(interactee, Node.ToWorld(PlaceFor(interactee)))
+        )
             return false;
         Seat(interactee);
         return true;
@@ -62,12 +67,18 @@ public class IOBench : IObject
             iSystem.RestoreChildren(new JSONArray([node[ChildKey]]), this).ForEach(Seat);
     }
 
+    /// <summary>A character or a thing with a rest point is seated by it; any other thing stands on the seat.</summary>
+    private Vector3 PlaceFor(IObject interactee) =>
+        interactee.IsCharacter || interactee.Node.Get<RestPoint>() != null
+            ? RestPoint.Align(interactee, restPoint)
+            : restPoint + Vector3.UnitY * (interactee.Position.Y - interactee.Bottom);
+
     private void Seat(IObject interactee)
     {
         interactee.SetParent(this);
         child = interactee;
         interactee.MainCollider.Enabled = false;
-        interactee.MoveTo(RestPoint.Align(interactee, restPoint), isLocal: true);
+        interactee.MoveTo(PlaceFor(interactee), isLocal: true);
         interactee.LocalRotation = Quaternion.Identity;
         animator?.SetTrigger("chair occupied");
     }

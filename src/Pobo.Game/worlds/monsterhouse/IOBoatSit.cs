@@ -17,6 +17,8 @@ public class IOBoatSit : IObject
         onReleaseFilter.AddInteractors(ID.GROUND, ID.WALL, ID.BOUNDARIES, ID.GAP);
         animator = Node.Get<Animator>();
         lerpFrom = LerpFunction.GetLerpFunction(Easing.Linear, 0.1f);
+        // Sent off, it settles where it arrives.
+        lerpFrom.OnFinish = sent => sent.OnReleased();
     }
 
     public override bool OnHandleInteractee(IObject interactee)

@@ -25,7 +25,10 @@ public class IODustbinMonster : IOSimple
         // What is restored or comes back beside the bin was not thrown in.
         if (isClosed || iSystem.IsRestoring || interactee.Position == interactee.StartPosition)
             return false;
-        if (interactee.OnDump() && !string.IsNullOrEmpty(pickSound))
+        // Clothes cannot be thrown away: a bin that took them would leave them hanging where they were let go.
+        if (!interactee.OnDump())
+            return false;
+        if (!string.IsNullOrEmpty(pickSound))
             PlaySound(pickSound);
         boom?.Play();
         return true;

@@ -83,9 +83,13 @@ public class IOGiftBox : IOSimple
 
     public override bool OnObstructInteractee(IObject interactee)
     {
-        if (interactee is IOMusicInstrument || iSystem.IsRestoring)
+        if (interactee is IOMusicInstrument)
             return false;
-        interactee.DropTo(Bottom, Node.Position.Z - 1);
+        var foot = interactee.PositionAfterSettingBottom(Bottom).SetZ(Node.Position.Z - 1);
+        // What was only left close by on the last visit, or below the box, stays where it was.
+        if (WasLeftElsewhere(interactee, foot) || iSystem.IsRestoring && interactee.Bottom < Bottom - 0.001f)
+            return false;
+        interactee.DropTo(Bottom, foot.Z);
         return true;
     }
 

@@ -34,9 +34,6 @@ public class IOMysteryBox : IOSimpleTap
 
     public override bool OnObstructInteractee(IObject interactee)
     {
-        if (interactee.Bottom < Bottom || iSystem.IsRestoring)
-            return false;
-        interactee.DropTo(Bottom, Node.Position.Z - 1);
-        return true;
+        return DropInFront(interactee);
     }
 }
