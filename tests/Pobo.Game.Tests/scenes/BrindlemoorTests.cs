@@ -10,7 +10,7 @@ public class BrindlemoorTests
     private static readonly Color Bogberry = Color.FromHex(0x5b8def);
 
     [Fact]
-    public void A_bogberry_in_the_cauldron_turns_its_soup_blue()
+    public void Soup_made_of_a_bogberry_is_ladled_into_a_glass_and_the_ladle_hangs_up_again_empty()
     {
         using var play = Play.Open(Kitchen);
         play.Drag(Loose(play, "Bogberry"), play.Find("Cauldron"));
@@ -18,6 +18,40 @@ public class BrindlemoorTests
         var pot = play.Find<IOCookingPot>("Cauldron");
         AssertClose(Bogberry, pot.GetLiquidColor());
         Assert.Equal(1, pot.currentState);
+
+        var ladle = play.Find<IOLadle>("Ladle");
+        var glass = play.FindAll("Glass")
+            .Select(node => node.Get<IOGlass>()!)
+            .First(glass => glass.Parent?.Name == "Top");
+        play.PickUp(ladle);
+        Assert.Equal(IOSpatula.OffTheHook, ladle.Node.Angle, 0.01f);
+        play.CarryTo(ladle, pot.MainCollider.Bounds.Center);
+        play.Wait(seconds: 0.8f);
+        AssertClose(Bogberry, ladle.GetLiquidColor());
+        play.CarryTo(ladle, glass.MainCollider.Bounds.Center);
+        play.Wait(seconds: 1.5f);
+        AssertClose(Bogberry, glass.filler!.Color);
+        Assert.Equal(Color.Clear, ladle.filler!.Color);
+
+        play.LetGo();
+        play.Drag(ladle, play.Find("Hooks"));
+        Assert.Equal("Hooks", ladle.Node.Parent!.Name);
+        Assert.Equal(0, ladle.Node.Angle, 0.01f);
+    }
+
+    [Fact]
+    public void The_jug_tips_over_a_glass_fills_it_and_straightens_when_let_go()
+    {
+        using var play = Play.Open(Kitchen);
+        var jug = play.Find<IORotatingFiller>("Jug");
+        var glass = Loose(play, "Glass") as IOGlass;
+        play.PickUp(jug);
+        play.CarryTo(jug, glass!.Position.XY + new Vector2(-1.5f, 1.3f));
+        play.Wait(seconds: 1.2f);
+        Assert.Contains("water or juice pouring sound", play.Heard);
+        AssertClose(jug.GetLiquidColor(), glass.filler!.Color);
+        play.LetGo();
+        Assert.Equal(0, jug.renderer.Node.LocalAngle, 0.01f);
     }
 
     [Fact]
@@ -33,14 +67,40 @@ public class BrindlemoorTests
     }
 
     [Fact]
-    public void The_machine_gives_each_ice_cream_the_next_look()
+    public void The_machine_gives_an_ice_cream_its_next_look_and_the_chameleon_takes_the_colour_of_what_it_eats()
     {
         using var play = Play.Open(Kitchen);
-        var picture = play.Find<IOIceCreamMonster>("IceCream").Node.Get<SpriteRenderer>()!;
+        var iceCream = play.Find<IOIceCreamMonster>("IceCream");
+        var picture = iceCream.Node.Get<SpriteRenderer>()!;
         Assert.Equal("ice-cream-berry", picture.Sprite!.Name);
         play.Tap("IceCreamMachine");
         play.Tap("IceCreamMachine");
         Assert.Equal("ice-cream-mint", picture.Sprite!.Name);
+
+        var body = play.Find<SpriteRenderer>("Chameleon/Body");
+        play.Drag(iceCream, play.Find("Chameleon"));
+        play.Wait(seconds: 1);
+        // Eaten, it comes back to its place a while later, as food does.
+        Assert.True(iceCream.IsAway);
+        AssertClose(Color.FromHex(0xff8fb1), body.Color, 0.05f);
+        Assert.Contains("eating", play.Heard);
+
+        play.Drag(Loose(play, "Bogberry"), play.Find("Chameleon"));
+        play.Wait(seconds: 1);
+        AssertClose(Bogberry, body.Color, 0.05f);
+    }
+
+    [Fact]
+    public void A_glass_in_the_machine_is_filled_with_milkshake()
+    {
+        using var play = Play.Open(Kitchen);
+        play.Drag("IceCream", to: new Vector2(13, -6.5f));
+        var glass = (IOGlass)Loose(play, "Glass");
+        play.Drag(glass, play.Find("IceCreamMachine/Slot"));
+        Assert.Equal("Slot", glass.Node.Parent!.Name);
+        play.Tap("IceCreamMachine");
+        play.Wait(seconds: 0.7f);
+        AssertClose(Color.FromHex(0xffc6e0), glass.filler!.Color);
     }
 
     [Fact]
@@ -129,6 +189,22 @@ public class BrindlemoorTests
         play.Drag("Maraca", onto: "MaracaPlace");
         Assert.Equal("HornPlace", play.Find("MonsterHorn").Parent!.Name);
         Assert.Equal("MaracaPlace", play.Find("Maraca").Parent!.Name);
+    }
+
+    [Fact]
+    public void What_is_behind_the_shut_pantry_is_out_of_reach_until_it_opens()
+    {
+        using var play = Play.Open(Kitchen);
+        var cheese = play.Find<IObject>("MoonCheese");
+        play.Wait(seconds: 0.5f);
+        Assert.False(cheese.TouchCollider.Enabled);
+        play.Tap("Pantry/Door");
+        play.Wait(seconds: 0.5f);
+        play.Drag(cheese, play.Find("Cauldron"));
+        Assert.Equal(1, play.Find<IOCookingPot>("Cauldron").currentState);
+        play.Tap("Pantry/Door");
+        play.Wait(seconds: 0.5f);
+        Assert.False(play.Find<IObject>("CookieJar").TouchCollider.Enabled);
     }
 
     [Fact]

@@ -21,7 +21,10 @@ public class IORotatingFiller : IOSimple, ILiquidFiller
     /// <summary>The pouring angle, in degrees.</summary>
     public float rotation;
 
-    private readonly Collider2D[] scannedColliders = new Collider2D[5];
+    /// <summary>
+    /// Roomy enough for the jug's own three colliders and a glass's three, which the query returns before the room's.
+    /// </summary>
+    private readonly Collider2D[] scannedColliders = new Collider2D[16];
     private readonly ContactFilter filter = new();
     private bool isPouringSoundPlayed;
     private float fromRotation;
