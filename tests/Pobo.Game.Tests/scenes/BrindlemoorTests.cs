@@ -328,7 +328,7 @@ public class BrindlemoorTests
         play.FindAll("StarPear").Count + play.FindAll("Fuzzpeach").Count + play.FindAll("Bogberry").Count;
 
     /// <summary>Puts a character into the room, as the drawer does.</summary>
-    private static IObject Bring(Play play, string guid, Vector3 at)
+    internal static IObject Bring(Play play, string guid, Vector3 at)
     {
         var template = AssetLoader.instance!.LoadAssetByGUID<IObject>(guid)!;
         var character = play.Hub.Spawn(template, at);
