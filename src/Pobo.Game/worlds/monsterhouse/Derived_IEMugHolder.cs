@@ -17,7 +17,12 @@ public class Derived_IEMugHolder : IEMugHolder
 
     public override bool OnHandleInteractee(IObject interactee)
     {
-        if (IsOccupied() || interactee.id is not (ID.ICECREAM or ID.GLASS))
+        // What was only left beneath the slot on the last visit stays where it was.
+        if (
+            IsOccupied()
+            || interactee.id is not (ID.ICECREAM or ID.GLASS)
+            || WasLeftElsewhere(interactee, Node.ToWorld(RestPoint.Align(interactee, holdPoint)))
+        )
             return false;
         Hold(interactee);
         return true;
