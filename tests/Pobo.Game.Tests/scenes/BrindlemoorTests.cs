@@ -33,6 +33,13 @@ public class BrindlemoorTests
         AssertClose(Bogberry, glass.filler!.Color);
         Assert.Equal(Color.Clear, ladle.filler!.Color);
 
+        // Shown empty, it still gives what it last took up.
+        var second = (IOGlass)Loose(play, "Glass");
+        var toBowl = play.Find("Ladle/spoonCollider").Position.XY - ladle.Position.XY;
+        play.CarryTo(ladle, second.MainCollider.Bounds.Center - toBowl);
+        play.Wait(seconds: 1);
+        AssertClose(Bogberry, second.filler!.Color);
+
         play.LetGo();
         play.Drag(ladle, play.Find("Hooks"));
         Assert.Equal("Hooks", ladle.Node.Parent!.Name);
@@ -120,11 +127,16 @@ public class BrindlemoorTests
         play.Wait(seconds: 3.7f);
         Assert.Equal(1, washer.currentState);
         Assert.True(towel.Node.IsActive);
+        Assert.Contains("washing", play.Heard);
 
         play.Drag(towel, play.Find("TowelRail"));
         Assert.Equal("TowelRail", towel.Node.Parent!.Name);
         Assert.True(towel.IsOpen);
         Assert.Equal(play.Find("TowelRail").Position.Y - 1.8f, towel.Bottom, 0.05f);
+
+        // The rail keeps its towels, and they hang unfolded again.
+        play.Revisit();
+        Assert.Equal(3, play.Find("TowelRail").Children.Count(child => child.Get<IOTowel>() is { IsOpen: true }));
     }
 
     [Fact]
@@ -139,6 +151,8 @@ public class BrindlemoorTests
         Assert.True(soap.bubbles!.IsActive);
         play.LetGo();
         Assert.False(soap.bubbles.IsActive);
+        play.Drag("Spray", to: new Vector2(-3, -6.5f));
+        Assert.Contains("spritz", play.Heard);
 
         play.Drag("Towel", to: new Vector2(19, -6.5f));
         play.Drag(finn, play.Find("FluffyBench"));

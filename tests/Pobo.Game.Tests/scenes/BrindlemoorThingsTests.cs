@@ -161,6 +161,20 @@ public class BrindlemoorThingsTests
     }
 
     [Fact]
+    public void What_is_let_go_against_the_table_falls_to_the_floor_before_it_and_what_is_let_go_above_stands_on_it()
+    {
+        using var play = Play.Open("BrindlemoorKitchen");
+        var front = play.Find<IETable>("MonsterTable/Front");
+        var cake = play.Find<IObject>("Cupcake");
+        play.Drag(cake, to: new Vector2(front.Node.Position.X - 1, front.Node.Position.Y + 0.5f));
+        Assert.Equal(front.Bottom, cake.Bottom, 0.05f);
+        Assert.Equal(front.Node.Position.Z - front.depth, cake.Position.Z, 0.01f);
+
+        play.Drag(cake, to: new Vector2(front.Node.Position.X - 1, 1));
+        Assert.Equal("Top", cake.Node.Parent!.Name);
+    }
+
+    [Fact]
     public void A_ladle_that_was_never_dipped_pours_nothing()
     {
         using var play = Play.Open("BrindlemoorKitchen");
