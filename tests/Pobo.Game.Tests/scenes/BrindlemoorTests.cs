@@ -226,11 +226,11 @@ public class BrindlemoorTests
     {
         using var play = Play.Open(Laundry);
         play.Tap("LinenCupboard");
-        Assert.True(play.Find("LinenCupboard/Doors/Open").IsActive);
+        Assert.True(play.Find("LinenCupboard/Open").IsActive);
         Assert.True(play.Find("LinenCupboard/Lit").IsActive);
         // Shut, its doors change at once and the light inside goes out a moment later.
         play.Tap("LinenCupboard");
-        Assert.True(play.Find("LinenCupboard/Doors/Shut").IsActive);
+        Assert.True(play.Find("LinenCupboard/Shut").IsActive);
         Assert.True(play.Find("LinenCupboard/Lit").IsActive);
         play.Wait(seconds: 0.4f);
         Assert.False(play.Find("LinenCupboard/Lit").IsActive);
