@@ -108,6 +108,7 @@ public class BrindlemoorTests
         play.Tap("IceCreamMachine");
         play.Wait(seconds: 0.7f);
         AssertClose(Color.FromHex(0xffc6e0), glass.filler!.Color);
+        Assert.Contains("machine whirr", play.Heard);
     }
 
     [Fact]
@@ -219,6 +220,7 @@ public class BrindlemoorTests
         play.Tap("Pantry/Door");
         play.Wait(seconds: 0.5f);
         Assert.False(play.Find<IObject>("CookieJar").TouchCollider.Enabled);
+        Assert.Equal("wooddoorclose", play.Heard.Last());
     }
 
     [Fact]
@@ -238,6 +240,8 @@ public class BrindlemoorTests
         Assert.True(play.Find("Hatch/Mouse").IsActive);
         play.Tap("MagicDoor");
         Assert.True(play.Find("MagicDoor/Butterfly").IsActive);
+        play.Wait(seconds: 0.3f);
+        Assert.Contains("magic door open", play.Heard);
     }
 
     [Fact]
