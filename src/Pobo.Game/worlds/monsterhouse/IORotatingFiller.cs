@@ -92,8 +92,10 @@ public class IORotatingFiller : IOSimple, ILiquidFiller
         {
             angle = Tilt.Toward(angle, fromRotation, TiltStep);
             toFill = null;
+            // The pouring stops as the spout leaves the glass; the clink of picking the jug up is left alone.
+            if (isPouringSoundPlayed)
+                iSystem.Audio.Stop();
             isPouringSoundPlayed = false;
-            iSystem.Audio.Stop();
         }
         else if (carrier != toFill)
         {
