@@ -1,0 +1,73 @@
+namespace Fablewick.Airport2;
+
+/// <summary>A towel: unfolded while it is carried, folded where it is put down, and stacked on another towel.</summary>
+public class IOTowel : IOSimple
+{
+    public Node open = null!;
+    public Node close = null!;
+
+    [Transient]
+    public BoxCollider2D openCol = null!;
+
+    [Transient]
+    public BoxCollider2D closeCol = null!;
+
+    public override void Init()
+    {
+        base.Init();
+        id = ID.TOWEL;
+        // Without the towel among them, a towel would never be offered another to lie on.
+        onReleaseFilter.AddInteractors(ID.CHARACTER, ID.TOWEL);
+        (openCol, closeCol) = (open.Need<BoxCollider2D>(), close.Need<BoxCollider2D>());
+        // They only give the two shapes.
+        openCol.Enabled = closeCol.Enabled = false;
+        CloseTowel();
+    }
+
+    public void CloseTowel() => Show(close, closeCol, open);
+
+    public void OpenTowel() => Show(open, openCol, close);
+
+    public override IObject? OnPointerDown(Vector2 worldPoint, int pointerId)
+    {
+        base.OnPointerDown(worldPoint, pointerId);
+        OpenTowel();
+        return this;
+    }
+
+    /// <summary>A towel is never given to a character this way.</summary>
+    public override bool OnHandleInteractor(IEntity interactor)
+    {
+        if (interactor.id == ID.CHARACTER)
+            return false;
+        if (interactor.id == ID.SIMPLE)
+            OpenTowel();
+        else
+            CloseTowel();
+        return towelStack(interactor) || interactor.OnHandleInteractee(this);
+    }
+
+    /// <summary>A towel in the lower part of its holder lies on top of the towel below it.</summary>
+    public bool towelStack(IEntity interactor)
+    {
+        if (interactor.id != ID.TOWEL || Node.Parent is not { } parent || Position.Y >= parent.Position.Y)
+            return false;
+        Log.Debug($"intercator.id --------------------------------------------------------- {interactor.id}");
+        Position = new Vector3(
+            interactor.Node.Position.X,
+            interactor.Node.Position.Y + interactor.Width * 0.5f,
+            interactor.Node.Position.Z
+        );
+        return true;
+    }
+
+    private void Show(Node shown, BoxCollider2D shape, Node hidden)
+    {
+        hidden.SetActive(false);
+        shown.SetActive(true);
+        var offset = shown.LocalPosition.XY + shape.Offset;
+        (MainCollider.Size, MainCollider.Offset) = (shape.Size, offset);
+        if (TouchCollider is BoxCollider2D touch)
+            (touch.Size, touch.Offset) = (shape.Size, offset);
+    }
+}
