@@ -34,7 +34,10 @@ public class OvenbyDiningTests
         Assert.Equal(0, bottle.Node.LocalAngle, 0.01f);
 
         play.Restart();
-        Assert.Equal(["Glass", "DottyPlate"], WindowTable(play).Children.Select(child => child.Name).Intersect(["Glass", "DottyPlate"]));
+        Assert.Equal(
+            ["Glass", "DottyPlate"],
+            WindowTable(play).Children.Select(child => child.Name).Intersect(["Glass", "DottyPlate"])
+        );
     }
 
     [Fact]

@@ -3,6 +3,9 @@ namespace Fablewick.Airport2;
 /// <summary>A towel: unfolded while it is carried, folded where it is put down, and stacked on another towel.</summary>
 public class IOTowel : IOSimple
 {
+    /// <summary>A towel on another lies just in front of it.</summary>
+    private const float StackGap = 0.01f;
+
     public Node open = null!;
     public Node close = null!;
 
@@ -47,17 +50,20 @@ public class IOTowel : IOSimple
         return towelStack(interactor) || interactor.OnHandleInteractee(this);
     }
 
-    /// <summary>A towel in the lower part of its holder lies on top of the towel below it.</summary>
+    /// <summary>
+    /// A towel let go in the lower part of its holder lies on the towel below it, and goes where that one goes. On the way
+    /// back into the scene, one that was left lying on another is put back there, wherever it is.
+    /// </summary>
     public bool towelStack(IEntity interactor)
     {
-        if (interactor.id != ID.TOWEL || Node.Parent is not { } parent || Position.Y >= parent.Position.Y)
+        if (interactor.id != ID.TOWEL || interactor.Node.IsAtOrBelow(Node) || Node.Parent is not { } parent)
+            return false;
+        var onTop = interactor.Node.Position + new Vector3(0, interactor.Width * 0.5f, -StackGap);
+        if (iSystem.IsRestoring ? WasLeftElsewhere(this, onTop) : Position.Y >= parent.Position.Y)
             return false;
         Log.Debug($"intercator.id --------------------------------------------------------- {interactor.id}");
-        Position = new Vector3(
-            interactor.Node.Position.X,
-            interactor.Node.Position.Y + interactor.Width * 0.5f,
-            interactor.Node.Position.Z
-        );
+        SetParent(interactor);
+        Position = onTop;
         return true;
     }
 
