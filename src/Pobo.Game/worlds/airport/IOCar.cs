@@ -22,6 +22,14 @@ public class IOCar : IOSimple
     /// <summary>It is not lifted to the front: it is pushed where it stands.</summary>
     public override void OnSelected() { }
 
+    /// <summary>When the camera scrolls under the finger, the car catches up sideways only.</summary>
+    public override void AutoScrolled()
+    {
+        var before = Position;
+        base.AutoScrolled();
+        Position = Position with { Y = before.Y, Z = before.Z };
+    }
+
     public override void IUpdate()
     {
         if (isStatic || !IsSelected)

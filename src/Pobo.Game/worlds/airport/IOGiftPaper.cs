@@ -9,6 +9,9 @@ public class IOGiftPaper : IOSimple
     private const float SecondsToPoof = 0.5f;
     private const float SecondsToBox = 1;
     private const float HiddenZ = 0.1f;
+
+    /// <summary>A gift that comes out of its box lands this far in front of the table, on the floor.</summary>
+    private const float InFront = 0.5f;
     private static readonly Vector3 BoxPlace = new(0, 2, -0.2f);
 
     /// <summary>Where a thing stands while it is wrapped, in the counter's space.</summary>
@@ -31,6 +34,9 @@ public class IOGiftPaper : IOSimple
     /// <summary>What is on its way into a box. A visit that ends meanwhile finds it wrapped.</summary>
     private readonly List<IObject> wrapping = [];
 
+    /// <summary>The boxes made here. What comes out of one is not wrapped again at once.</summary>
+    private readonly List<GiftBox> boxes = [];
+
     public override void Init()
     {
         base.Init();
@@ -47,6 +53,12 @@ public class IOGiftPaper : IOSimple
             return false;
         if (iSystem.IsRestoring)
             return TakeBackBox(interactee);
+        boxes.RemoveAll(box => !box.Exists());
+        if (boxes.Exists(box => box.giftObj == interactee.Node))
+            return LetOut(interactee);
+        // A box of its own that is tapped or let go again goes back to its place, unwrapped once more only when it opens.
+        if (interactee is GiftBox own && boxes.Contains(own))
+            return PutBack(own);
         interactee.SetParent(this);
         var landing =
             interactee.Bottom < Top
@@ -106,6 +118,7 @@ public class IOGiftPaper : IOSimple
         Stub.LogEvent("GiftBoxCreated ", $"{box.Name} created for {thing}");
         box.LocalPosition = BoxPlace;
         giftBox = box;
+        boxes.Add(box);
         // The counter has wrapped, and is fixed from now on.
         TouchCollider.Enabled = false;
     }
@@ -115,9 +128,23 @@ public class IOGiftPaper : IOSimple
     {
         if (interactee is not GiftBox box || WasLeftElsewhere(box, Node.ToWorld(BoxPlace)))
             return false;
+        boxes.Add(box);
+        return PutBack(box);
+    }
+
+    private bool PutBack(GiftBox box)
+    {
         box.SetParent(this);
-        box.LocalPosition = BoxPlace;
+        box.MoveTo(BoxPlace, isLocal: true);
         TouchCollider.Enabled = false;
+        return true;
+    }
+
+    /// <summary>A gift that has just been unwrapped on the table hops down in front of it.</summary>
+    private bool LetOut(IObject gift)
+    {
+        var foot = Bottom - InFront;
+        gift.DropTo(foot, iSystem.mainGround?.GetZOrder(foot) ?? Position.Z - 1);
         return true;
     }
 }

@@ -48,6 +48,14 @@ public class IOTrolley : IOSimple
         Position = new Vector3(Math.Clamp(Position.X + step.X, leftLimitX, rightLimitX), Position.Y + step.Y, origZ);
     }
 
+    /// <summary>When the camera scrolls under the finger, the trolley catches up along its track only.</summary>
+    public override void AutoScrolled()
+    {
+        var before = Position;
+        base.AutoScrolled();
+        Position = new Vector3(Math.Clamp(Position.X, leftLimitX, rightLimitX), before.Y, origZ);
+    }
+
     public override void OnMoved(Vector2 moveVector)
     {
         base.OnMoved(moveVector);
