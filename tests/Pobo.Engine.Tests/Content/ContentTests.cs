@@ -43,15 +43,15 @@ public class ContentTests
     public void Two_components_of_one_name_are_told_apart_by_their_namespaces()
     {
         using var play = Stage.Open(
-            "Near: { Pobo.Engine.Tests.Indoor.Bell: {} }\nFar: { Pobo.Engine.Tests.Outdoor.Bell: {} }",
-            "template Chime: { Bell: {} }"
+            "Near: { Pobo.Engine.Tests.Indoor.Doorbell: {} }\nFar: { Pobo.Engine.Tests.Outdoor.Doorbell: {} }",
+            "template Chime: { Doorbell: {} }"
         );
-        Assert.IsType<Indoor.Bell>(play.Find<Component>("Near"));
-        Assert.IsType<Outdoor.Bell>(play.Find<Component>("Far"));
+        Assert.IsType<Indoor.Doorbell>(play.Find<Component>("Near"));
+        Assert.IsType<Outdoor.Doorbell>(play.Find<Component>("Far"));
 
         var error = Assert.Single(play.ExpectErrors(() => Packaged.Load<Node>("Chime")));
         Assert.All(
-            ["names several", "Pobo.Engine.Tests.Indoor.Bell", "Pobo.Engine.Tests.Outdoor.Bell"],
+            ["names several", "Pobo.Engine.Tests.Indoor.Doorbell", "Pobo.Engine.Tests.Outdoor.Doorbell"],
             part => Assert.Contains(part, error)
         );
     }

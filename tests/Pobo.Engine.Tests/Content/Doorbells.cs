@@ -2,10 +2,10 @@
 
 namespace Pobo.Engine.Tests.Indoor
 {
-    internal sealed class Bell : Component;
+    internal sealed class Doorbell : Component;
 }
 
 namespace Pobo.Engine.Tests.Outdoor
 {
-    internal sealed class Bell : Component;
+    internal sealed class Doorbell : Component;
 }
