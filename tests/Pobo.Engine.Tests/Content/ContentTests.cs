@@ -39,6 +39,23 @@ public class ContentTests
         Assert.Contains(message, error);
     }
 
+    [Fact]
+    public void Two_components_of_one_name_are_told_apart_by_their_namespaces()
+    {
+        using var play = Stage.Open(
+            "Near: { Pobo.Engine.Tests.Indoor.Doorbell: {} }\nFar: { Pobo.Engine.Tests.Outdoor.Doorbell: {} }",
+            "template Chime: { Doorbell: {} }"
+        );
+        Assert.IsType<Indoor.Doorbell>(play.Find<Component>("Near"));
+        Assert.IsType<Outdoor.Doorbell>(play.Find<Component>("Far"));
+
+        var error = Assert.Single(play.ExpectErrors(() => Packaged.Load<Node>("Chime")));
+        Assert.All(
+            ["names several", "Pobo.Engine.Tests.Indoor.Doorbell", "Pobo.Engine.Tests.Outdoor.Doorbell"],
+            part => Assert.Contains(part, error)
+        );
+    }
+
     [Theory]
     [InlineData("<svg viewBox='0 0 9 9'>\n<g>\n</svg>", 3)]
     [InlineData("<svg width='9' height='9'/>", 1)]
