@@ -13,7 +13,7 @@ public class BrindlemoorTableTests
           BoxCollider2D: { size: [5, 2.4] }
           children:
             Front:
-              IETable: { width: 5, height: 1.2, depth: 0.5, tableHalf: 0.6 }
+              Fablewick.MonsterHouse.IETable: { width: 5, height: 1.2, depth: 0.5, tableHalf: 0.6 }
               children:
                 Top: { at: [0, 1.2, 0.5], IETableTop: { width: 5, height: 1.2, depth: 0.6 } }
 

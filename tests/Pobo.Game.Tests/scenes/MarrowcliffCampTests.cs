@@ -17,7 +17,7 @@ public class MarrowcliffCampTests
         Assert.True(log.IsBurning);
         Assert.False(log.TouchCollider.Enabled);
         Assert.Equal(3, flames.Lifetime);
-        Assert.Contains("fire whoosh", play.Heard);
+        Assert.Contains("campfire whoosh", play.Heard);
 
         play.Wait(seconds: 3);
         Assert.False(log.IsBurning);
