@@ -81,14 +81,14 @@ public class HomeScreenTests
         play.Click("Accept");
         OpenSettings(play);
 
-        play.Click("WebSite");
+        play.Click("WebSite/Icon");
         Assert.Empty(play.Platform.OpenedLinks);
         foreach (var key in "156")
             play.Click($"Keys/{key}");
         play.Wait(seconds: 1.1f);
 
         Assert.Equal([new Uri("https://example.org/")], play.Platform.OpenedLinks);
-        play.Click("PrivacyPolicy");
+        play.Click("PrivacyPolicy/Icon");
         play.Click("ParentalGate/Panel/Close");
         play.Step();
         Assert.Single(play.Platform.OpenedLinks);

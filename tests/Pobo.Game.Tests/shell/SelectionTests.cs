@@ -47,6 +47,28 @@ public class SelectionTests
     }
 
     [Fact]
+    public void An_island_that_names_no_scene_is_a_fault_of_the_content()
+    {
+        using var play = new Play(
+            Launcher.Options(
+                more: """
+                scene Lost:
+                  Sea:
+                    InteractiveSystem: {}
+                    BoxCollider2D: { size: [27.3, 15.36] }
+                    children:
+                      Camera: { at: [0, 0, -50], Camera: {} }
+                      Nameless: { extends: shell/Island, WorldSelectionItem: { _islandName: Wistmoor } }
+                """
+            )
+        );
+
+        var errors = play.ExpectErrors(() => play.Go("Lost", new JSONObject()));
+
+        Assert.Contains(errors, error => error.Contains("SceneName not Passed"));
+    }
+
+    [Fact]
     public void The_character_creators_island_opens_its_scene_with_a_record_of_its_own()
     {
         using var play = Open("Isles");
