@@ -14,6 +14,9 @@ public class BuildSettings : Asset
     public string? feedbackHost;
     public string? storeHost;
     public string? packageId;
+
+    /// <summary>The e-mail address of support, which the credits name.</summary>
+    public string? supportAddress;
     public List<string> testDevices = [];
     public ConsentStatus consentStatus = ConsentStatus.NotRequired;
 

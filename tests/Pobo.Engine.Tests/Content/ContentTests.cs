@@ -97,4 +97,30 @@ public class ContentTests
         Packaged.ReleaseUnused();
         Assert.Equal([true, true, false], before.Zip(Rasters(), ReferenceEquals));
     }
+
+    [Fact]
+    public void Each_scene_folder_of_a_bundle_has_a_postcard_of_its_own()
+    {
+        const string Card =
+            "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 64 40'><rect width='64' height='40'/></svg>";
+        using var play = new Play(
+            new()
+            {
+                WithShippedContent = false,
+                Files =
+                {
+                    ["home/scene.yaml"] = "scene Home: {}",
+                    ["home/art/postcard.svg"] = Card,
+                    ["school/scene.yaml"] = "scene School: {}",
+                    ["school/art/postcard.svg"] = Card,
+                    ["yard/scene.yaml"] = "scene Yard: {}",
+                },
+            }
+        );
+
+        Assert.Equal(
+            ["fixture/home/postcard", "fixture/school/postcard", null, null],
+            new[] { "Home", "School", "Yard", "Nowhere" }.Select(scene => Scenes.Postcard(scene)?.Guid)
+        );
+    }
 }
