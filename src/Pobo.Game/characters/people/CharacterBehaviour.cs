@@ -108,9 +108,12 @@ public partial class CharacterBehaviour : PaletteObject, StateManagerDelegate
         Palette?.OnCharacterTouched(this);
     }
 
+    /// <summary>A tap changes nothing, but makes the character the one whom the picker's button is for.</summary>
     public override bool OnTap(Vector2 worldPos, int pointerId)
     {
         stateManager.currentState?.OnTap();
+        if (!inPalette)
+            Palette?.OnCharacterTouched(this);
         return true;
     }
 
