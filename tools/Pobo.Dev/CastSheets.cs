@@ -19,6 +19,9 @@ internal sealed class CastSheets(Play play)
     private const int Columns = 9;
     private const float PoseSeconds = 0.7f;
 
+    /// <summary>For what lies beside the last of a row.</summary>
+    private const float Margin = 1.6f;
+
     /// <summary>The poses that a baby is put into.</summary>
     private static readonly string[] BabyPoses =
     [
@@ -59,7 +62,7 @@ internal sealed class CastSheets(Play play)
             Templates<IOSimple>().FindAll(thing => thing is BodyWear or BabyWear or HeadWear or EyeWear).ForEach(Dress);
         play.Wait(PoseSeconds);
         var rows = (place + Columns - 1) / Columns;
-        return new Bounds(Corner - new Vector2(0, rows * Cell.Y), Corner + new Vector2(Columns * Cell.X, 0));
+        return new Bounds(Corner - new Vector2(0, rows * Cell.Y), Corner + new Vector2(Columns * Cell.X + Margin, 0));
     }
 
     private void LineUpPoses()
