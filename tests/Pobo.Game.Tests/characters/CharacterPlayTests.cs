@@ -72,6 +72,45 @@ public class CharacterPlayTests
         Assert.Empty(play.Warnings);
     }
 
+    [Theory]
+    [InlineData("Snowy", "Pyjamas", false)]
+    [InlineData("Snowy", "BobbleHat", true)]
+    [InlineData("Bo", "DuckRomper", true)]
+    [InlineData("Bo", "Pyjamas", false)]
+    [InlineData("Pia", "DuckRomper", false)]
+    public void Each_kind_of_character_takes_its_own_kind_of_clothes(string who, string wear, bool isTaken)
+    {
+        using var play = Play.Open("GladeburgHome");
+        var character = play.TakeFromDrawer(who, new Vector2(-16, -3.5f));
+        play.CloseDrawer();
+        var piece = play.FindAll(wear)
+            .Select(node => node.Get<IOSimple>())
+            .First(thing => thing?.Parent is not CharacterBehaviour)!;
+        play.Drag(piece, character.Node.Find(piece is HeadWear ? $"{HeadPath}/Skull" : ".")!);
+        Assert.Equal(isTaken, piece.Node.IsAtOrBelow(character.Node));
+        // What is not taken falls at the feet, and does not hang in the air.
+        if (!isTaken)
+            Assert.InRange(piece.Bottom, character.Bottom - 1, character.Bottom + 0.5f);
+    }
+
+    [Fact]
+    public void Under_the_vanishing_hat_only_the_hat_and_the_eyes_are_seen()
+    {
+        using var play = Play.Open("GladeburgHome");
+        var finn = play.TakeFromDrawer("Finn", new Vector2(-16, -3.5f));
+        play.CloseDrawer();
+        play.Drag("VanishingHat", onto: $"Finn/{HeadPath}/Skull");
+        play.Wait(seconds: 1.5f);
+        var pictures = finn.Node.GetAllInChildren<SpriteRenderer>().Where(p => p.Sprite != null).ToList();
+        var seen = pictures.Where(p => p.Color.A > 0.01f).Select(p => p.Name).ToHashSet();
+        Assert.Equal(["eyeball_anim", "eyelid_anim", "Felt"], seen.Order());
+        Assert.Contains("Skull", pictures.Select(p => p.Name));
+
+        play.Drag("VanishingHat", to: finn.Position.XY + new Vector2(4, 0));
+        play.Wait(seconds: 1.5f);
+        Assert.All(finn.Node.GetAllInChildren<SpriteRenderer>(), p => Assert.Equal(1, p.Color.A, 0.01f));
+    }
+
     private static void Dance(Play play, CharacterBehaviour dancer, string dance)
     {
         play.Tap(dancer);
