@@ -93,8 +93,8 @@ public class BrindlemoorTests
         var picture = iceCream.Node.Get<SpriteRenderer>()!;
         Assert.Equal("ice-cream-berry", picture.Sprite!.Name);
         play.Tap("IceCreamMachine");
-        play.Tap("IceCreamMachine");
         Assert.Equal("ice-cream-mint", picture.Sprite!.Name);
+        Assert.Contains("machine whirr", play.Heard);
 
         var body = play.Find<SpriteRenderer>("Chameleon/Body");
         play.Drag(iceCream, play.Find("Chameleon"));
