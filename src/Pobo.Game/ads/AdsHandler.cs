@@ -38,6 +38,7 @@ public sealed partial class AdsHandler : Component
             return;
         Node.KeepAcrossScenes();
         App.Service<IAdsService>()?.RaisesEventsOnEngineThread = true;
+        CreateViewers();
     }
 
     protected override void OnFirstUpdate()

@@ -14,8 +14,14 @@ public class BuildSettings : Asset
     public string? feedbackHost;
     public string? storeHost;
     public string? packageId;
+
+    /// <summary>The maker's game that the globe and the older store links lead to.</summary>
+    public string? featuredPackageId;
     public List<string> testDevices = [];
     public ConsentStatus consentStatus = ConsentStatus.NotRequired;
+
+    /// <summary>Well-known sites that the internet check asks in turn.</summary>
+    public List<string> internetCheckSites = [];
 
     public static BuildSettings Current => Loaded.Value;
 
