@@ -10,6 +10,8 @@ public sealed partial class AdsHandler
     private static readonly PerGame<Signal> Opened = new(() => new());
     private static readonly PerGame<Signal> Closed = new(() => new());
 
+    private readonly List<Action> loadsAtStart = [];
+
     public readonly Dictionary<AdPlacements, IBannerAdViewer> bannerAdViewers = [];
     public readonly Dictionary<AdPlacements, IFullScreenAdViewer> interstialAdViewers = [];
     public readonly Dictionary<AdPlacements, IFullScreenAdViewer> rewardedAdViewers = [];
@@ -120,16 +122,12 @@ public sealed partial class AdsHandler
         return viewer;
     }
 
-    private static void Register<TViewer>(
-        Dictionary<AdPlacements, TViewer> viewers,
-        AdInfo info,
-        TViewer viewer,
-        Action load
-    )
+    /// <summary>The loads wait for the handler's first frame, since a routine cannot start on a node that is not yet up.</summary>
+    private void Register<TViewer>(Dictionary<AdPlacements, TViewer> viewers, AdInfo info, TViewer viewer, Action load)
     {
         viewers.Add(info.placementName, viewer);
         if (info.loadAtStart)
-            load();
+            loadsAtStart.Add(load);
     }
 
     private IBannerAdViewer? Banner(AdPlacements placement) => bannerAdViewers.GetValueOrDefault(placement);

@@ -43,6 +43,7 @@ public sealed partial class AdsHandler : Component
 
     protected override void OnFirstUpdate()
     {
+        loadsAtStart.ForEach(load => load());
         if (App.Service<IConsentService>() is not { } service)
         {
             LoadHomeScreen(withAds: false);

@@ -96,8 +96,11 @@ public class InterstitialAdViewer : SingletonComponent<InterstitialAdViewer>, IF
             base.OnDestroy();
     }
 
+    /// <summary>Nothing is ever asked of the ads service before it has started, which it does only with consent.</summary>
     private void Begin(float delay)
     {
+        if (AdsHandler.Instance?.IsInitialized != true)
+            return;
         Log.Debug("Loading the interstitial ad.");
         adLoadState = AdLoadState.Loading;
         StartRoutine(Load(delay));

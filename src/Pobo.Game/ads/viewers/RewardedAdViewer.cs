@@ -87,8 +87,11 @@ public class RewardedAdViewer : SingletonComponent<RewardedAdViewer>, IFullScree
         Log.Debug("*************is invoked");
     }
 
+    /// <summary>Nothing is ever asked of the ads service before it has started, which it does only with consent.</summary>
     private void Begin(float delay)
     {
+        if (AdsHandler.Instance?.IsInitialized != true)
+            return;
         Log.Debug("Loading the rewarded ad.");
         adLoadState = AdLoadState.Loading;
         StartRoutine(Load(delay));

@@ -19,6 +19,9 @@ public class MoreAppsThumb
     private const string PictureFolder = Root + "/ThumbsCache";
     private const int LongestFileName = 100;
 
+    /// <summary>Every picture is shown this tall, in art pixels, whatever its own size.</summary>
+    private const float ThumbHeight = 190;
+
     private static readonly WebLimits VersionLimits = new(Seconds: 20, Bytes: 1 << 10);
     private static readonly WebLimits ListLimits = new(Seconds: 20, Bytes: 256 << 10);
     private static readonly WebLimits PictureLimits = new(Seconds: 30, Bytes: 2 << 20);
@@ -198,6 +201,8 @@ public class MoreAppsThumb
         Log.Debug($"DisplaySingleThumb {fileName}");
         var button = new MoreAppsButton(content_scroll!);
         button.Image.Sprite = picture;
+        var size = picture.Bounds.Size;
+        button.Node.Need<UiRect>().Size = new Vector2(ThumbHeight * size.X / size.Y, ThumbHeight);
         button.Button.OnClick.Clear();
         button.Button.OnClick.Add(() => OpenLink(entry.ImageClicklink));
         contentCanvas_scroll?.SetActive(true);
