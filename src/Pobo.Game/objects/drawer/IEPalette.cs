@@ -55,7 +55,7 @@ public class IEPalette : IObject
     private Routine? cameraSlide;
     private Routine? contentSlide;
 
-    /// <summary>The first drawer that was made, which the older managers take along.</summary>
+    /// <summary>The first drawer that was made and is still there, which the older managers take along.</summary>
     public static IEPalette? Instance => First.Value.OrNull();
 
     /// <summary>The camera offset that the drawer asks for while it is open.</summary>
@@ -103,8 +103,10 @@ public class IEPalette : IObject
         toggleButton?.LocalPosition = toggleButton.LocalPosition.SetX(-width / 2 + 2.5f);
     }
 
+    /// <summary>What has been in the tray may be dropped back into it.</summary>
     public void AddIObject(IObject o, int i)
     {
+        o.onReleaseFilter.AddInteractors(ID.PALETTE);
         o.SetParent(this, contents);
         if (IsCreateMode)
         {
@@ -332,7 +334,8 @@ public class IEPalette : IObject
     protected override void OnCreate()
     {
         base.OnCreate();
-        First.Value ??= this;
+        // A later drawer takes over from a first that has gone with its scene.
+        First.Value = First.Value.OrNull() ?? this;
         if (Node.Parent == null)
             Node.KeepAcrossScenes();
     }

@@ -54,7 +54,14 @@ public static class Utilities
 
     private static IEnumerator Fetch(string? server, string path, Action<WebRequest?> action)
     {
-        var cached = WebRequest.ReadFile(Files.Inside(App.DataFolder, path));
+        if (Files.Inside(App.DataFolder, path) is not { } place)
+        {
+            Log.Warning($"'{path}' is not a place in the writable folder.");
+            action(null);
+            yield break;
+        }
+        var cached = WebRequest.ReadFile(place);
+        yield return cached;
         if (cached.Error == null)
         {
             action(cached);
@@ -72,6 +79,7 @@ public static class Utilities
             }
         }
         var shipped = WebRequest.ReadFile(Files.Inside(App.ShippedFolder, path));
+        yield return shipped;
         action(shipped.Error == null ? shipped : null);
     }
 

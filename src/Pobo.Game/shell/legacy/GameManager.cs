@@ -86,6 +86,7 @@ public class GameManager : Component
     /// <summary>Tidies the drawer and what came out of it, then goes one scene back when there is one.</summary>
     public virtual void OnBackPressed_()
     {
+        iEPalette = iEPalette.OrNull() ?? IEPalette.Instance;
         if (iEPalette.Exists() && iEPalette.GetISystem() is { } hub)
         {
             foreach (var character in hub.Node.GetAllInChildren<CharacterBehaviour>())
@@ -115,7 +116,14 @@ public class GameManager : Component
         if (Scenes.Active.Name == name)
             return;
         AddHistory(name);
-        Scenes.Load(name);
+        StartRoutine(LoadAndStart(name));
+    }
+
+    /// <summary>Starts a hub that no loader has started, with an empty record: it neither saves nor has a drawer of characters.</summary>
+    public static void StartHub(InteractiveSystem? hub)
+    {
+        if (hub != null && hub.IsInitialized && !hub.IsUp && hub.Node.IsActive)
+            hub.StartRoutine(hub.OnSceneLoaded(new JSONObject()));
     }
 
     protected override void OnCreate()
@@ -140,12 +148,23 @@ public class GameManager : Component
         Count++;
     }
 
-    protected override void OnFirstUpdate() => iEPalette = IEPalette.Instance;
+    protected override void OnFirstUpdate()
+    {
+        iEPalette = IEPalette.Instance;
+        StartHub(SceneBuilder.FetchObjectFromScene<InteractiveSystem>(Scenes.Active));
+    }
 
     protected override void OnUpdate()
     {
         if (Keyboard.WentDown(Key.Back))
             OnBackPressed();
+    }
+
+    private static IEnumerator LoadAndStart(string name)
+    {
+        var load = Scenes.Load(name);
+        yield return load;
+        StartHub(SceneBuilder.FetchObjectFromScene<InteractiveSystem>(load.Scene));
     }
 
     protected override void OnDisable()

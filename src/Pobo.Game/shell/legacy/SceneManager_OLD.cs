@@ -25,6 +25,7 @@ public class SceneManager_OLD : Component
         manager.currentISystem?.Node.SetActive(false);
         manager.currentISystem = iSystem;
         iSystem.Node.SetActive(true);
+        GameManager.StartHub(iSystem);
         if (drawer.Exists())
             drawer.SwitchISystem(iSystem);
     }
@@ -40,10 +41,9 @@ public class SceneManager_OLD : Component
     {
         Live.Value = this;
         palette = Node.GetInChildren<IEPalette>(includeInactive: true);
+        // The first hub is shown at the first frame, once every hub has been made.
         foreach (var hub in iSystems)
             hub.Node.SetActive(false);
-        if (iSystems.FirstOrDefault() is { } first)
-            SetScene(first);
     }
 
     protected override void OnFirstUpdate()
