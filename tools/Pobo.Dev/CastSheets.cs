@@ -1,24 +1,47 @@
 using Character;
 using Core.Entities;
+using Core.Systems;
 
 namespace Pobo.Dev;
 
-/// <summary>Line-ups in which joints and layers can be checked: every character, every pose, and all there is to wear.</summary>
+/// <summary>
+/// Line-ups in which joints and layers can be checked: the people and animals of every island, a row each; every pose of
+/// a person, a baby and an animal; and all there is to wear.
+/// </summary>
 internal sealed class CastSheets(Play play)
 {
     private const string Stage = "GladeburgHome";
+    private const string Drawer = "characters/CharacterPalette";
     private const string Model = "characters/Finn";
     private const string PoseModel = "characters/Pia";
-    private const string BabyModel = "characters/Baby";
-    private const int Columns = 8;
+    private const string BabyModel = "characters/Bo";
+    private const string RideModel = "characters/Pony";
+    private const int Columns = 9;
     private const float PoseSeconds = 0.7f;
 
-    private static readonly Vector2 Cell = new(5.6f, 8.4f);
+    /// <summary>For what lies beside the last of a row.</summary>
+    private const float Margin = 1.6f;
+
+    /// <summary>The poses that a baby is put into.</summary>
+    private static readonly string[] BabyPoses =
+    [
+        "Idle",
+        "sit",
+        "sleep-right",
+        "carried",
+        "bounce",
+        "swim",
+        "laugh",
+        "disco",
+    ];
+
+    private static readonly Vector2 Cell = new(6, 8.4f);
 
     /// <summary>Far above the scene, where nothing else is drawn.</summary>
     private static readonly Vector2 Corner = new(0, 500);
 
     private readonly List<Node> lineUp = [];
+    private int place;
 
     public static string[] Names => ["Characters", "Poses", "Clothes"];
 
@@ -27,15 +50,54 @@ internal sealed class CastSheets(Play play)
     {
         play.Go(Stage);
         if (name == "Characters")
-            Templates<PaletteObject>().ForEach(template => Add(template));
+            foreach (var world in Find<CharacterPalette>(Drawer).data)
+            {
+                foreach (var type in Enum.GetValues<CharacterType>())
+                    world.GuidsOf(type).ToList().ForEach(guid => Add(Find<PaletteObject>(guid)));
+                NewRow();
+            }
         else if (name == "Poses")
-            foreach (var pose in Packaged.Load<AnimatorController>("characters/Person")!.States.ByName.Keys)
-                Pose(pose);
+            LineUpPoses();
         else
             Templates<IOSimple>().FindAll(thing => thing is BodyWear or BabyWear or HeadWear or EyeWear).ForEach(Dress);
         play.Wait(PoseSeconds);
-        var rows = (lineUp.Count + Columns - 1) / Columns;
-        return new Bounds(Corner - new Vector2(0, rows * Cell.Y), Corner + new Vector2(Columns * Cell.X, 0));
+        var rows = (place + Columns - 1) / Columns;
+        return new Bounds(Corner - new Vector2(0, rows * Cell.Y), Corner + new Vector2(Columns * Cell.X + Margin, 0));
+    }
+
+    private void LineUpPoses()
+    {
+        foreach (var pose in Packaged.Load<AnimatorController>("characters/Person")!.States.ByName.Keys)
+            Pose(PoseModel, pose);
+        NewRow();
+        foreach (var pose in BabyPoses)
+            Pose(BabyModel, pose);
+        NewRow();
+        foreach (var pose in Packaged.Load<AnimatorController>("characters/Ride")!.States.ByName.Keys)
+        {
+            var ride = Add(Find<FourLeggedBehaviour>(RideModel));
+            ride.animator.Play(pose);
+        }
+        // Seated on the animal, since that pose is made for it.
+        var mount = Add(Find<FourLeggedBehaviour>(RideModel));
+        var rider = play.Hub.Spawn(Find<CharacterBehaviour>(PoseModel), mount.Position);
+        rider.OnHandleInteractor(mount.Node.GetInChildren<FourLeggedBackSeat>()!);
+        play.Step(2);
+    }
+
+    /// <summary>One who lies down takes two places.</summary>
+    private void Pose(string model, string pose)
+    {
+        if (pose.StartsWith("sleep", StringComparison.Ordinal) && place % Columns == Columns - 1)
+            place++;
+        var person = Add(Find<CharacterBehaviour>(model));
+        person.Node.Need<BodyLanguage>().Enabled = false;
+        person.animator.Play(pose);
+        if (pose.StartsWith("sleep", StringComparison.Ordinal))
+        {
+            person.Position += new Vector3(Cell.X / 2, 0, 0);
+            place++;
+        }
     }
 
     /// <summary>Those that show nothing are there only to be extended.</summary>
@@ -49,32 +111,30 @@ internal sealed class CastSheets(Play play)
                 .Where(template => template.Node.GetInChildren<SpriteRenderer>() != null),
         ];
 
-    private void Pose(string pose)
-    {
-        var model = Add(Find(PoseModel));
-        model.Node.Need<BodyLanguage>().Enabled = false;
-        model.animator.Play(pose);
-    }
-
     private void Dress(IOSimple template)
     {
-        var model = Add(Find(template is BabyWear ? BabyModel : Model));
+        var model = Add(Find<CharacterBehaviour>(template is BabyWear ? BabyModel : Model));
         model.isEditMode = true;
         model.OnHandleInteractee(play.Hub.Spawn(template, model.Position));
         if (template is FoldedWear)
             play.Hub.Spawn(template, model.Position + new Vector3(2.6f, -1.4f, -1));
     }
 
-    private CharacterBehaviour Find(string guid) =>
-        Templates<CharacterBehaviour>().Single(template => template.TemplateGuid == guid);
+    private static T Find<T>(string guid)
+        where T : IObject =>
+        AssetLoader.instance?.LoadAssetByGUID<T>(guid)
+        ?? throw new InvalidOperationException($"No {typeof(T).Name} {guid}");
 
     private T Add<T>(T template)
         where T : PaletteObject
     {
-        var place = new Vector2(lineUp.Count % Columns + 0.5f, -(lineUp.Count / Columns) - 0.72f) * Cell;
-        var made = play.Hub.Spawn(template, new Vector3(Corner + place, 0));
+        var at = new Vector2(place % Columns + 0.5f, -(place / Columns) - 0.72f) * Cell;
+        var made = play.Hub.Spawn(template, new Vector3(Corner + at, 0));
         lineUp.Add(made.Node);
+        place++;
         play.Step(2);
         return made;
     }
+
+    private void NewRow() => place = (place + Columns - 1) / Columns * Columns;
 }

@@ -9,5 +9,6 @@ var commands = new RootCommand("Commands for developing Pobo")
     new KeepCommand(),
     new MonkeyCommand(),
     new SoundsCommand(),
+    new FilmCommand(),
 };
 return commands.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

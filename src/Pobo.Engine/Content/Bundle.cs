@@ -5,6 +5,8 @@ namespace Pobo.Engine;
 /// <summary>A folder of content, or a zip of one. Its catalogue is built from what it holds.</summary>
 public sealed partial class Bundle
 {
+    private const string PostcardName = "postcard";
+
     private readonly List<BundleEntry> entries = [];
     private readonly Dictionary<string, List<BundleEntry>> byName = [];
 
@@ -52,6 +54,20 @@ public sealed partial class Bundle
 
     internal BundleEntry? Find(Type wanted, string name) => Named(name).Find(entry => entry.Gives(wanted));
 
+    /// <summary>
+    /// A scene folder may hold a postcard: art/postcard.svg, the scene in miniature. Each is named after the folder it
+    /// is for ("home/postcard"), so that every scene of a bundle can have one.
+    /// </summary>
+    internal static string PostcardOf(string file)
+    {
+        var folder = Path.GetDirectoryName(file)?.Replace('\\', '/') ?? "";
+        folder =
+            folder == "art" ? ""
+            : folder.EndsWith("/art", StringComparison.Ordinal) ? folder[..^4]
+            : folder;
+        return folder == "" ? PostcardName : $"{folder}/{PostcardName}";
+    }
+
     [GeneratedRegex(@"^[^\s#].*$", RegexOptions.Multiline)]
     private static partial Regex UnindentedLines();
 
@@ -73,9 +89,9 @@ public sealed partial class Bundle
         else if (Library.Vocabulary.FileKinds.TryGetValue(ending, out var type))
         {
             var name =
-                type == typeof(TextAsset)
-                    ? source.File[..^ending.Length]
-                    : Path.GetFileNameWithoutExtension(source.File);
+                type == typeof(TextAsset) ? source.File[..^ending.Length]
+                : Path.GetFileNameWithoutExtension(source.File) == PostcardName ? PostcardOf(source.File)
+                : Path.GetFileNameWithoutExtension(source.File);
             Add(new BundleEntry(name, type, source));
         }
     }

@@ -68,6 +68,8 @@ internal sealed class NodeRecipe
         else if (key == "children")
             foreach (var (name, child) in value.AsMap())
                 ApplyChild(name, child, library, within);
+        else if (library.Vocabulary.SharedNames.TryGetValue(NameOf(key), out var forms))
+            throw value.Source.Problem($"'{key}' names several components: write {string.Join(" or ", forms)}");
         else if (key != "extends")
             throw value.Source.Problem(
                 char.IsUpper(key.FirstOrDefault()) ? $"there is no component '{key}'" : $"a node has no '{key}'"

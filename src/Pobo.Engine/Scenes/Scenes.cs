@@ -27,6 +27,12 @@ public static class Scenes
 
     public static Operation Unload(Scene scene) => Set.Unload(scene);
 
+    /// <summary>The scene in miniature: art/postcard.svg in the folder of the file that declares it. None when it has none.</summary>
+    public static Sprite? Postcard(string? name) =>
+        name != null && Runtime.Current.Content.Find(typeof(SceneAsset), name) is { } scene
+            ? scene.Bundle.Find(typeof(Sprite), Bundle.PostcardOf(scene.Source.File))?.Load<Sprite>()
+            : null;
+
     /// <summary>The first component of a kind on an active node of any scene.</summary>
     public static T? Find<T>()
         where T : class => ActiveRoots().Select(root => root.GetInChildren<T>()).FirstOrDefault(found => found != null);

@@ -17,6 +17,9 @@ public class BuildSettings : Asset
 
     /// <summary>The maker's game that the globe and the older store links lead to.</summary>
     public string? featuredPackageId;
+
+    /// <summary>The e-mail address of support, which the credits name.</summary>
+    public string? supportAddress;
     public List<string> testDevices = [];
     public ConsentStatus consentStatus = ConsentStatus.NotRequired;
 

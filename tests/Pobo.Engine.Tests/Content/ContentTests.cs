@@ -39,6 +39,23 @@ public class ContentTests
         Assert.Contains(message, error);
     }
 
+    [Fact]
+    public void Two_components_of_one_name_are_told_apart_by_their_namespaces()
+    {
+        using var play = Stage.Open(
+            "Near: { Pobo.Engine.Tests.Indoor.Doorbell: {} }\nFar: { Pobo.Engine.Tests.Outdoor.Doorbell: {} }",
+            "template Chime: { Doorbell: {} }"
+        );
+        Assert.IsType<Indoor.Doorbell>(play.Find<Component>("Near"));
+        Assert.IsType<Outdoor.Doorbell>(play.Find<Component>("Far"));
+
+        var error = Assert.Single(play.ExpectErrors(() => Packaged.Load<Node>("Chime")));
+        Assert.All(
+            ["names several", "Pobo.Engine.Tests.Indoor.Doorbell", "Pobo.Engine.Tests.Outdoor.Doorbell"],
+            part => Assert.Contains(part, error)
+        );
+    }
+
     [Theory]
     [InlineData("<svg viewBox='0 0 9 9'>\n<g>\n</svg>", 3)]
     [InlineData("<svg width='9' height='9'/>", 1)]
@@ -79,5 +96,31 @@ public class ContentTests
         var before = Rasters();
         Packaged.ReleaseUnused();
         Assert.Equal([true, true, false], before.Zip(Rasters(), ReferenceEquals));
+    }
+
+    [Fact]
+    public void Each_scene_folder_of_a_bundle_has_a_postcard_of_its_own()
+    {
+        const string Card =
+            "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 64 40'><rect width='64' height='40'/></svg>";
+        using var play = new Play(
+            new()
+            {
+                WithShippedContent = false,
+                Files =
+                {
+                    ["home/scene.yaml"] = "scene Home: {}",
+                    ["home/art/postcard.svg"] = Card,
+                    ["school/scene.yaml"] = "scene School: {}",
+                    ["school/art/postcard.svg"] = Card,
+                    ["yard/scene.yaml"] = "scene Yard: {}",
+                },
+            }
+        );
+
+        Assert.Equal(
+            ["fixture/home/postcard", "fixture/school/postcard", null, null],
+            new[] { "Home", "School", "Yard", "Nowhere" }.Select(scene => Scenes.Postcard(scene)?.Guid)
+        );
     }
 }

@@ -1,3 +1,5 @@
+using Fablewick.Airport2;
+
 namespace Pobo.Game.Tests;
 
 public class AmbienceTests

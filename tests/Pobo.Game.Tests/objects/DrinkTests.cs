@@ -51,7 +51,7 @@ public class DrinkTests
     {
         using var play = OpenWithFullGlass(out var glass);
         play.PickUp(glass);
-        play.CarryTo(glass, play.Find("Mouth").Position.XY);
+        play.CarryTo(glass, play.Find("Bar/Mouth").Position.XY);
         Assert.InRange(glass.Level, 0.3f, 0.95f);
 
         play.Wait(seconds: 3);
@@ -68,7 +68,7 @@ public class DrinkTests
     public void Timed_drinking_empties_a_glass_only_if_it_stays_on_the_mouth(float seconds, bool isEmptied)
     {
         using var play = OpenWithFullGlass(out var glass);
-        var mouth = play.Find<IEntity>("Mouth");
+        var mouth = play.Find<IEntity>("Bar/Mouth");
         mouth.Node.Position = glass.Position;
         glass.StartRoutine(glass.OnDrink(mouth));
         play.Wait(seconds);

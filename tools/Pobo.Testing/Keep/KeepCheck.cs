@@ -35,8 +35,14 @@ public sealed class KeepCheck(string scene, PlayOptions options)
         Attempt("opening", play => rounds = Plan(play));
         Parallel.For(
             0,
-            rounds.Count,
-            round => Attempt($"round {round}", play => PlayRound(play, round, rounds[round]))
+            rounds.Count + 1,
+            round =>
+            {
+                if (round == rounds.Count)
+                    Attempt("characters", PlayCharacters);
+                else
+                    Attempt($"round {round}", play => PlayRound(play, round, rounds[round]));
+            }
         );
         return [.. findings.Order()];
     }
@@ -153,6 +159,23 @@ public sealed class KeepCheck(string scene, PlayOptions options)
             Interlocked.Increment(ref isMade ? ref drops : ref missed);
         }
 
+        CompareAfterComingBack(play, $"round {round}");
+    }
+
+    /// <summary>People and animals, and what they wear and hold, are found again as they were left, once and in one place.</summary>
+    private void PlayCharacters(Play play)
+    {
+        if (!CharacterRound.AppliesTo(play))
+            return;
+        var round = new CharacterRound(play);
+        round.Play();
+        Interlocked.Add(ref drops, round.Made);
+        Interlocked.Add(ref missed, round.Missed);
+        CompareAfterComingBack(play, "characters", round.WhereEveryoneIs);
+    }
+
+    private void CompareAfterComingBack(Play play, string round, Func<IEnumerable<string>>? alsoCheck = null)
+    {
         play.Wait(SecondsToCalmDown);
         var before = new Inventory(play);
         foreach (
@@ -162,8 +185,8 @@ public sealed class KeepCheck(string scene, PlayOptions options)
             comeBack();
             play.Wait(seconds: 2);
             var after = new Inventory(play);
-            foreach (var difference in before.DifferencesTo(after))
-                findings.Add($"{scene}, round {round}, after {name}: {difference}");
+            foreach (var difference in before.DifferencesTo(after).Concat(alsoCheck?.Invoke() ?? []))
+                findings.Add($"{scene}, {round}, after {name}: {difference}");
             before = after;
         }
     }

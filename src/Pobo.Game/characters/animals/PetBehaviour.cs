@@ -1,8 +1,10 @@
 namespace Character;
 
-/// <summary>An animal that a character can carry.</summary>
+/// <summary>An animal that a character can carry. It says something of its own when it is picked up.</summary>
 public sealed class PetBehaviour : PaletteObject
 {
+    public string pickSound = "pick up";
+
     public override void Init()
     {
         id = ID.PET;
@@ -12,4 +14,6 @@ public sealed class PetBehaviour : PaletteObject
 
     /// <summary>What is dropped on a pet falls at its feet, and does not stay in the air.</summary>
     public override bool OnObstructInteractee(IObject interactee) => StopAtFeet(interactee);
+
+    public override void PlayPickSound() => PlaySound(pickSound);
 }

@@ -26,9 +26,10 @@ public sealed partial class CharacterPalette
 
     private CharacterBehaviour? lastTouched;
 
-    /// <summary>The character touched last, while it stands in the scene.</summary>
+    /// <summary>The character touched last, while it stands in the scene and is not on its way elsewhere.</summary>
     private CharacterBehaviour? Performer =>
-        lastTouched.OrNull() is { id: ID.CHARACTER, inPalette: false, Parent: null, StateName: CharacterState.STAND }
+        lastTouched.OrNull()
+            is { id: ID.CHARACTER, inPalette: false, StateName: CharacterState.STAND, Parent: not Portal }
             ? lastTouched
             : null;
 

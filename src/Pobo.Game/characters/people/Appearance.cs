@@ -1,9 +1,14 @@
 namespace Character;
 
-/// <summary>Makes one person of the body that all share: its skin, its build, and the pictures of its face and hair.</summary>
+/// <summary>
+/// Makes one person or animal of a body that many share: its skin, its build, and the pictures of its parts. Limbs on the
+/// far side, below a node tagged "Far", are drawn darker.
+/// </summary>
 public sealed class Appearance : Component
 {
     private const string SkinTag = "Skin";
+    private const string FarTag = "Far";
+    private static readonly Color FarShade = new(0.84f, 0.8f, 0.86f, 1);
 
     public Color skin = Color.White;
 
@@ -19,13 +24,19 @@ public sealed class Appearance : Component
         var pictures = Node.GetAllInChildren<SpriteRenderer>(includeInactive: true);
         foreach (var (name, sprite) in looks)
         {
-            var picture = pictures.Find(candidate => candidate.Name == name);
-            (picture ?? throw new InvalidOperationException($"{Name} has no picture '{name}'.")).Sprite = sprite;
+            var named = pictures.FindAll(candidate => candidate.Name == name);
+            if (named.Count == 0)
+                throw new InvalidOperationException($"{Name} has no picture '{name}'.");
+            named.ForEach(picture => picture.Sprite = sprite);
         }
         foreach (var picture in pictures.Where(picture => picture.Node.Tag == SkinTag))
             picture.Color = skin;
+        foreach (var picture in pictures.Where(picture => IsFar(picture.Node)))
+            picture.Color *= FarShade;
         Shape(Node);
     }
+
+    private static bool IsFar(Node node) => node.Tag == FarTag || node.Parent is { } parent && IsFar(parent);
 
     private void Shape(Node bone)
     {

@@ -9,8 +9,7 @@ public sealed class BabyCharacterBehaviour : CharacterBehaviour
     {
         id = ID.BABY_CHARACTER;
         parts = [];
-        StandUp();
-        onReleaseFilter.AddInteractors(ID.CHARACTER_HAND);
+        StandUp(ID.CHARACTER_HAND, ID.GAP);
         babyWearablesData?.UpdateHandlers(this);
     }
 

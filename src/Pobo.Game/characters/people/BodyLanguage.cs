@@ -1,14 +1,15 @@
 namespace Character;
 
 /// <summary>
-/// Kicks its legs while it is carried, swims when that is under water, and cheers on a trampoline. It only ever takes
-/// the place of idling: one who sits, sleeps or dances is left to it.
+/// Kicks its legs while it is carried, swims when that is under water, cheers on a trampoline and sits astride an animal.
+/// It only ever takes the place of idling and sitting: one who sleeps or dances is left to it.
 /// </summary>
 public sealed class BodyLanguage : Component
 {
     private const string Carried = "carried";
     private const string Swimming = "swim";
     private const string Bouncing = "bounce";
+    private const string Riding = "ride";
 
     private CharacterBehaviour character = null!;
 
@@ -21,6 +22,7 @@ public sealed class BodyLanguage : Component
         var wanted = posture.Name switch
         {
             CharacterState.TRAMPOLINE => Bouncing,
+            CharacterState.SIT when character.Parent is FourLeggedBackSeat => Riding,
             CharacterState.STAND when character.IsSelected => character.GetISystem()!.IsUnderwaterScene
                 ? Swimming
                 : Carried,

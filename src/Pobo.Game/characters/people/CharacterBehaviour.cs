@@ -54,8 +54,7 @@ public partial class CharacterBehaviour : PaletteObject, StateManagerDelegate
         if (parts.Count == 0)
             parts = Node.GetAllInChildren<CharacterPart>();
         onReleaseFilter.Reset();
-        StandUp();
-        onReleaseFilter.AddInteractors(ID.FOUR_LEGGED_BACKSEAT, ID.CHARACTER_SPAWNER, ID.PORTAL);
+        StandUp(ID.FOUR_LEGGED_BACKSEAT, ID.CHARACTER_SPAWNER, ID.GAP, ID.PORTAL);
 
         wearablesData?.UpdateHandlers(this);
         skinData.Init(this);
@@ -109,9 +108,12 @@ public partial class CharacterBehaviour : PaletteObject, StateManagerDelegate
         Palette?.OnCharacterTouched(this);
     }
 
+    /// <summary>A tap changes nothing, but makes the character the one whom the picker's button is for.</summary>
     public override bool OnTap(Vector2 worldPos, int pointerId)
     {
         stateManager.currentState?.OnTap();
+        if (!inPalette)
+            Palette?.OnCharacterTouched(this);
         return true;
     }
 
@@ -128,8 +130,9 @@ public partial class CharacterBehaviour : PaletteObject, StateManagerDelegate
             case ID.CHAIR or ID.FOUR_LEGGED_BACKSEAT:
                 stateManager.currentState?.OnReset();
                 animator.Play(CharacterState.IdleAnimation);
-                // Also one that was sitting already must take up the pose again.
-                stateManager.currentState = null;
+                // One that was sitting already must take up the pose again.
+                if (StateName == CharacterState.SIT)
+                    stateManager.currentState = null;
                 stateManager.SetState(CharacterState.SIT);
                 break;
             case ID.SLIDE:
@@ -187,8 +190,11 @@ public partial class CharacterBehaviour : PaletteObject, StateManagerDelegate
     public virtual IState AddStateComponent(Node stateNode) =>
         stateNode.Name == CharacterState.SLEEP ? stateNode.Add<CharacterStateSleep>() : stateNode.Add<CharacterState>();
 
-    /// <summary>The set-up that babies share: the animator, the places where anyone may be put, and the first posture.</summary>
-    protected void StandUp()
+    /// <summary>
+    /// The set-up that babies share: the animator, the places where anyone may be put and those of its own kind, and the
+    /// first posture.
+    /// </summary>
+    protected void StandUp(params int[] ownPlaces)
     {
         animator ??=
             Node.Find("Rig")?.Get<Animator>()
@@ -196,8 +202,9 @@ public partial class CharacterBehaviour : PaletteObject, StateManagerDelegate
         // csharpier-ignore
         onReleaseFilter.AddInteractors(
             ID.CHARACTER_PALETTE, ID.WALL, ID.GROUND, ID.CHAIR, ID.BED, ID.TRAMPOLINE, ID.SLIDE,
-            ID.BOUNDARIES, ID.CHARACTER_SCAN_MACHINE, ID.COUNTER_SURFACE, ID.GAP
+            ID.BOUNDARIES, ID.CHARACTER_SCAN_MACHINE, ID.COUNTER_SURFACE
         );
+        onReleaseFilter.AddInteractors(ownPlaces);
         stateManager = Node.Need<StateManager>();
         stateManager.Init();
         OnCharacterResume();

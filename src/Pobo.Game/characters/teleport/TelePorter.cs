@@ -98,6 +98,7 @@ public sealed class TelePorter : Portal
         portalCall = true;
         character.LocalScale = Vector3.UnitZ;
         character.Node.SetActive(true);
+        PlaySound("portal arrives");
         var target = character.LocalPosition - StepOut;
         while (character.LocalScale.X < Grown && !character.IsSelected)
             yield return Approach(character, Vector3.One, target);
@@ -146,6 +147,7 @@ public sealed class TelePorter : Portal
 
     private IEnumerator SendOff(IObject character)
     {
+        PlaySound("portal whoosh");
         while (character.LocalScale.X > Tiny)
             yield return Approach(character, Vector3.UnitZ, Vector3.Zero);
         yield return Wait.Seconds(StepSeconds);

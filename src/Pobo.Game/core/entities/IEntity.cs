@@ -10,6 +10,9 @@ public abstract class IEntity : Component, ITemplateIdentity
     /// <summary>Roomy enough for a starting file, whose positions are written by hand.</summary>
     private const float SamePlace = 0.5f;
 
+    /// <summary>What a glide to a foot may end short of it by.</summary>
+    private const float FootLeeway = 0.001f;
+
     [NamedBy(typeof(ID))]
     public int id;
     public readonly IFilter onReleaseFilter = new();
@@ -156,7 +159,12 @@ public abstract class IEntity : Component, ITemplateIdentity
     protected bool DropInFront(IObject interactee)
     {
         var foot = interactee.PositionAfterSettingBottom(Bottom).SetZ(Node.Position.Z - 1);
-        if (interactee.Bottom < Bottom || Node.IsAtOrBelow(interactee.Node) || WasLeftElsewhere(interactee, foot))
+        // A thing that was brought to the foot before may lie a hair below it.
+        if (
+            interactee.Bottom < Bottom - FootLeeway
+            || Node.IsAtOrBelow(interactee.Node)
+            || WasLeftElsewhere(interactee, foot)
+        )
             return false;
         interactee.DropTo(Bottom, foot.Z);
         return true;

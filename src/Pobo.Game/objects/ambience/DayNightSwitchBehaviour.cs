@@ -1,3 +1,5 @@
+using Fablewick.Airport2;
+
 namespace Core.Entities;
 
 /// <summary>Keeps the day and night switch from being tapped during the animator state that lists this.</summary>

@@ -39,14 +39,16 @@ public class IODustbin : IOSimple
 
     private bool ThrowAway(IObject interactee)
     {
+        // The trash keeps clothes: they are put down in front of the bin, and not left hanging where they were let go.
+        if (ID.IsCharacterAsset(interactee.id))
+            return DropInFront(interactee);
         // What comes back to a place beside the bin was not thrown in, and would otherwise go round for ever.
         if (iSystem.IsRestoring || interactee.Position == interactee.StartPosition)
             return false;
-        if (interactee.OnDump())
-        {
-            boomBoom?.Play();
-            PlaySound(pickSound);
-        }
+        if (!interactee.OnDump())
+            return DropInFront(interactee);
+        boomBoom?.Play();
+        PlaySound(pickSound);
         return true;
     }
 }

@@ -129,6 +129,7 @@ public sealed class SceneBuilder : Component
         soundSystem.OrNull()?.OnSceneLoaded(sceneDelegate, record);
         loadingRoutine = null;
         loadingPanel.SetActive(false);
+        Log.Debug($"{sceneName} is up");
         flow.UpdateSoundPackPosition();
         yield return TidyUp(flow, record);
         if (isGameScene)

@@ -1,4 +1,4 @@
-namespace Core.Entities;
+namespace Fablewick.Airport2;
 
 /// <summary>Turns day into night and back. A tap while the sky is still changing does nothing.</summary>
 public class IODayNightSwitch : IOSimpleTap

@@ -1,0 +1,57 @@
+using System.Globalization;
+
+namespace Core.Enitites;
+
+/// <summary>
+/// Lays a row of items across the width of the view, each standing on the base line. A row of n takes n equal slots,
+/// centred on this node; items that are switched off take none.
+/// </summary>
+public sealed class DynamicLevels : IObject
+{
+    public IObject[] levels = [];
+
+    /// <summary>Its y is the height, in the world, on which the items' bottoms stand.</summary>
+    public Vector3 baseLine;
+
+    private float dist;
+    private float halfDist;
+    private float te;
+    private float w;
+
+    public override void Init()
+    {
+        isStatic = true;
+        Log.Debug($"cameraSize  :  {iSystem.cameraSize}");
+    }
+
+    public override IObject? OnPointerDown(Vector2 worldPoint, int pointerId) => null;
+
+    public override IObject? OnPointerDrag(Vector2 worldPoint, int pointerId) => null;
+
+    public override IObject? OnPointerUp(Vector2 worldPoint, int pointerId) => null;
+
+    protected override void OnFirstUpdate()
+    {
+        var hub = GetISystem() ?? Node.GetInParents<InteractiveSystem>();
+        if (hub == null)
+            return;
+        Log.Debug($"cameraSize  :  {hub.cameraSize}");
+        var row = levels.Where(item => item.Exists() && item.Node.IsActive).ToList();
+        if (row.Count == 0)
+            return;
+        dist = hub.cameraSize.X / row.Count;
+        halfDist = dist * 0.5f;
+        Log.Debug(FormattableString.Invariant($"slot  {halfDist}"));
+        var x = -dist * (row.Count - 1) / 2;
+        te = 0;
+        foreach (var item in row)
+        {
+            var y = Node.ToLocal(item.PositionAfterSettingBottom(baseLine.Y)).Y;
+            item.LocalPosition = new Vector3(x, y, 0);
+            x += 2 * halfDist;
+            Log.Debug(FormattableString.Invariant($"slot for Loop {halfDist}"));
+            te += w = item.Width;
+            Log.Debug(string.Create(CultureInfo.InvariantCulture, $"total width :{te}"));
+        }
+    }
+}

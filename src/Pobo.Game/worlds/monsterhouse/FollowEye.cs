@@ -1,0 +1,47 @@
+namespace Fablewick.MonsterHouse;
+
+/// <summary>An eye in the wall. Its pupil follows the finger, and it blinks every so often.</summary>
+public class FollowEye : IObject
+{
+    private const int FramesBetweenBlinks = 200;
+
+    /// <summary>How far the pupil may go from the eye's middle.</summary>
+    public float radius = 1;
+
+    /// <summary>World units a frame.</summary>
+    public float eyeSpeed = 0.1f;
+    public Node eye = null!;
+    public Node? blink;
+
+    private int counter;
+    private float clipLen = -1;
+
+    public override void Init() => isStatic = true;
+
+    public override void IUpdate()
+    {
+        if (++counter > FramesBetweenBlinks && blink != null)
+        {
+            StartRoutine(TryPlayAnimation());
+            counter = 0;
+        }
+        if (iSystem.iInputSystem.LastPointerEvent is not { status: not TouchStatus.Up } pointer)
+            return;
+        var centre = Node.Position;
+        var look = iSystem.iInputSystem.GetCurrentWorldPosition(pointer.eventData.Id) - centre.XY;
+        if (look.Length() > radius)
+            look = look.Length() <= 1e-5f ? Vector2.Zero : Vector2.Normalize(look);
+        var target = new Vector3(centre.XY + look * radius, eye.Position.Z);
+        var way = target - eye.Position;
+        eye.Position = way.Length() <= eyeSpeed ? target : eye.Position + Vector3.Normalize(way) * eyeSpeed;
+    }
+
+    private IEnumerator TryPlayAnimation()
+    {
+        blink!.SetActive(true);
+        if (clipLen < 0)
+            clipLen = blink.Get<Animator>()?.CurrentClipLength() ?? 0;
+        yield return Wait.Seconds(clipLen);
+        blink.SetActive(false);
+    }
+}

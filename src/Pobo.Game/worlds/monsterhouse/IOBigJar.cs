@@ -1,0 +1,52 @@
+namespace Fablewick.MonsterHouse;
+
+/// <summary>A fixed jar with a tap. A tap on it pours into the glass in its slot, which is full half a second later.</summary>
+public class IOBigJar : IObject, ILiquidFiller
+{
+    protected const string PourSound = "water or juice pouring sound";
+    protected const float PouringSeconds = 0.5f;
+
+    /// <summary>The juice; the jar's own picture has its colour.</summary>
+    public Color liquidColor;
+    public IEMugHolder? slots;
+
+    protected Animator? anim;
+    protected IEMugHolder? slot;
+
+    public override void Init()
+    {
+        id = ID.BIG_JAR;
+        anim = Node.Get<Animator>();
+        slot = slots;
+        Node.Get<SpriteRenderer>()?.Color = liquidColor;
+    }
+
+    public IEntity GetEntity() => this;
+
+    public Color GetLiquidColor() => liquidColor;
+
+    public override IObject? OnPointerDown(Vector2 worldPoint, int pointerId) => null;
+
+    public override IObject? OnPointerUp(Vector2 worldPoint, int pointerId) => null;
+
+    public override bool OnTap(Vector2 worldPos, int pointerId)
+    {
+        if (slot == null || !slot.IsOccupied())
+            return false;
+        anim?.Play("JuiceAnim");
+        iSystem.Audio.PlayOneShot(iSystem.Audio.GetAudioKey(PourSound, null), 1);
+        StartRoutine(SetSlotStatic(PouringSeconds));
+        return true;
+    }
+
+    /// <summary>Neither the glass nor the jar can be touched or given anything while it pours.</summary>
+    protected virtual IEnumerator SetSlotStatic(float sec)
+    {
+        MainCollider.Enabled = false;
+        slot?.EnableColliders(false);
+        yield return Wait.Seconds(sec);
+        slot?.FillGlass(null);
+        slot?.EnableColliders(true);
+        MainCollider.Enabled = true;
+    }
+}

@@ -1,0 +1,188 @@
+namespace Restaurant;
+
+/// <summary>
+/// A bottle that tips over when it is picked up and pours into whatever glass is under its mouth, with a running stream
+/// and the sound of pouring.
+/// </summary>
+public class IORotateBottle : IOSimple, ILiquidFiller
+{
+    private const float TippedAngle = 120;
+    private const float MouthSize = 0.2f;
+    private const float SecondsToColour = 1;
+
+    /// <summary>Of entity visits with no glass under the mouth, after which the stream stops.</summary>
+    private const int VisitsToDry = 50;
+    private const string StreamTemplate = "waterfall";
+    private const string PouringSound = "water pour";
+
+    public Color liquidColor;
+
+    /// <summary>The mouth, in the bottle's space.</summary>
+    public Vector3 lidPosition;
+
+    /// <summary>The stream's angle under the tipped bottle, so that it falls straight down.</summary>
+    public float waterFallZ;
+
+    /// <summary>Where the stream runs from while the bottle is held, in the bottle's space.</summary>
+    public Vector3 flowAnimation;
+
+    [Transient]
+    public float startRotation;
+
+    [Transient]
+    public Node? waterFall;
+
+    [Transient]
+    public IOLiquidCarrier? liquidCarrier;
+
+    [Transient]
+    public BoxCollider2D lidCollider = null!;
+
+    [Transient]
+    public int counter;
+
+    [Transient]
+    public Node soundObj = null!;
+
+    [Transient]
+    public bool selected;
+
+    private readonly Collider2D[] collidersC = new Collider2D[50];
+    private readonly Dictionary<IOGlass, Routine> rising = [];
+
+    public override void Init()
+    {
+        base.Init();
+        onReleaseFilter.AddInteractors(ID.GLASS, ID.WALL);
+        startRotation = Node.LocalAngle;
+        waterFall = Packaged.Load<Node>(StreamTemplate)?.Copy(Node);
+        if (waterFall != null)
+        {
+            waterFall.SetActive(false);
+            waterFall.LocalAngle = waterFallZ;
+            foreach (var stream in waterFall.GetAllInChildren<SpriteRenderer>(includeInactive: true))
+                stream.Color = liquidColor;
+        }
+        var mouth = new Node("LidCollider", Node) { LocalPosition = lidPosition };
+        lidCollider = mouth.Add<BoxCollider2D>();
+        (lidCollider.Size, lidCollider.IsTrigger) = (new Vector2(MouthSize), true);
+        soundObj = CreateChildSound();
+        soundObj.SetActive(false);
+    }
+
+    public IEntity GetEntity() => this;
+
+    public Color GetLiquidColor() => liquidColor;
+
+    public Node CreateChildSound()
+    {
+        var node = new Node("Sound", Node);
+        var source = node.Add<AudioSource>();
+        (source.Clip, source.Loop, source.PlayOnEnable) = (iSystem.Audio.GetAudioClip(PouringSound), true, true);
+        return node;
+    }
+
+    /// <summary>What lies under the mouth, nearest first within each layer.</summary>
+    public IEnumerable<IEntity> GetInteractors()
+    {
+        var count = Colliders.Overlapping(lidCollider, collidersC);
+        SortColliders(count, collidersC);
+        for (var i = 0; i < count; i++)
+            if (iSystem.GetIEntityByInstanceId(collidersC[i].InstanceId) is { } entity)
+                yield return entity;
+    }
+
+    public void SortColliders(int count, Collider2D[] colliders)
+    {
+        var start = 0;
+        for (var i = 1; i <= count; i++)
+        {
+            if (i < count && colliders[i].Node.Position.Z - colliders[i - 1].Node.Position.Z < 0.07f)
+                continue;
+            SortList(colliders, start, i);
+            start = i;
+        }
+    }
+
+    /// <summary>Orders the run from <paramref name="from"/> up to <paramref name="to"/> by nearness to the mouth.</summary>
+    public void SortList(Collider2D[] colliders, int from, int to)
+    {
+        var mouth = lidCollider.Node.Position;
+        Array.Sort(
+            colliders,
+            from,
+            to - from,
+            Comparer<Collider2D>.Create(
+                (a, b) =>
+                    Vector3
+                        .DistanceSquared(mouth, a.Node.Position)
+                        .CompareTo(Vector3.DistanceSquared(mouth, b.Node.Position))
+            )
+        );
+    }
+
+    public override IObject? OnPointerDown(Vector2 worldPoint, int pointerId)
+    {
+        selected = true;
+        if (base.OnPointerDown(worldPoint, pointerId) == null)
+            return null;
+        lidCollider.Node.SetActive(true);
+        waterFall?.LocalPosition = flowAnimation;
+        Node.LocalAngle = TippedAngle;
+        return this;
+    }
+
+    public override void IUpdate()
+    {
+        base.IUpdate();
+        if (!selected)
+            return;
+        foreach (var entity in GetInteractors())
+        {
+            liquidCarrier = entity as IOLiquidCarrier;
+            if (liquidCarrier != null)
+            {
+                Pour(true);
+                liquidCarrier.FillLiquid(this, SecondsToColour);
+                if (liquidCarrier is IOGlass glass)
+                    RaiseLevel(glass);
+                counter = 0;
+            }
+            else if (++counter > VisitsToDry)
+                Pour(false);
+        }
+    }
+
+    /// <summary>The bottle stands up again before it settles, so that it lands upright.</summary>
+    public override IObject? OnPointerUp(Vector2 worldPoint, int pointerId)
+    {
+        selected = false;
+        if (pointerId == draggingPointerId)
+        {
+            lidCollider.Node.SetActive(false);
+            Pour(false);
+            Node.LocalAngle = startRotation;
+        }
+        return base.OnPointerUp(worldPoint, pointerId);
+    }
+
+    private void Pour(bool running)
+    {
+        waterFall?.SetActive(running);
+        soundObj.SetActive(running);
+    }
+
+    /// <summary>The glass fills up once its colour has come, as well as taking it.</summary>
+    private void RaiseLevel(IOGlass glass)
+    {
+        if (glass.Level >= 1 || rising.GetValueOrDefault(glass) is { IsDone: false })
+            return;
+        rising[glass] = glass.StartRoutine(Rise(glass));
+    }
+
+    private static IEnumerator Rise(IOGlass glass)
+    {
+        yield return Wait.Seconds(SecondsToColour);
+        yield return glass.FillIt();
+    }
+}

@@ -1,0 +1,111 @@
+namespace Fablewick.StoneAge;
+
+/// <summary>A flat stone that takes one food after another, each where it happens to fall.</summary>
+public class IOPlateDerived : IOSimple
+{
+    private const float InFront = 0.01f;
+
+    /// <summary>Where food stands on it.</summary>
+    public Vector3 baseLine;
+
+    /// <summary>Made during play: thrown away, it is gone.</summary>
+    public bool isSpawned;
+
+    /// <summary>May be put onto another plate.</summary>
+    public bool isPlateStack;
+    public bool multiples = true;
+
+    private IOEatableAdvanced? child;
+
+    /// <summary>The food that came last.</summary>
+    public IOEatableAdvanced? Child => child;
+
+    private IEnumerable<IObject> Eatables =>
+        Utilities.GetImmediateIEntities<IObject>(Node).Where(thing => thing is IOEatable);
+
+    public override void Init()
+    {
+        base.Init();
+        id = ID.SIMPLE_PLATE;
+        onReleaseFilter.AddInteractors(ID.OVEN, ID.EATABLE);
+        if (isPlateStack)
+            onReleaseFilter.AddInteractors(ID.SIMPLE_PLATE);
+    }
+
+    public bool IsEatablePresent() => Node.Children.Any(node => node.Get<IOEatable>() != null);
+
+    public override bool OnHandleInteractee(IObject interactee)
+    {
+        Log.Debug($"IsEatablePresent {IsEatablePresent()} interactee.id = {interactee.id}");
+        if (interactee.Bottom < Bottom || Node.IsAtOrBelow(interactee.Node))
+            return false;
+        Log.Debug($"{interactee.Name}***");
+        if (!multiples)
+            return false;
+        if (iSystem.IsRestoring)
+            return KeepWhereItLies(interactee);
+        PlaceEatable(interactee);
+        return true;
+    }
+
+    public void PlaceEatable(IObject eatable)
+    {
+        var bottom = Node.ToWorld(baseLine).Y;
+        eatable.SetParent(this);
+        child = eatable as IOEatableAdvanced;
+        eatable.LocalPosition = baseLine;
+        var standing = Node.ToLocal(eatable.PositionAfterSettingBottom(bottom)).Y;
+        var spot = new Vector3(
+            baseLine.X + Chance.Range(-Width / 2, Width / 2),
+            standing + Chance.Range(-Height / 4, Height / 4),
+            baseLine.Z - InFront
+        );
+        eatable.MoveTo(spot, isLocal: true);
+    }
+
+    public override void OnChildRemoved(IEntity leaving) => child = null;
+
+    public override void PlayPickSound() => PlaySound("plate pick up");
+
+    public override bool OnDump()
+    {
+        respawnable = !isSpawned;
+        // The foods of a plate that is gone for good come back by themselves.
+        if (isSpawned)
+            Eatables.ToList().ForEach(iSystem.Trash.Dump);
+        return base.OnDump();
+    }
+
+    public override JSONNode? ToJSON(JSONNode? node)
+    {
+        Log.Debug($"{Name} ToJSON()");
+        node = base.ToJSON(node) ?? new JSONObject();
+        node["name"] = Name;
+        node["children"] = SceneWriter.ItemsOf(Eatables);
+        return node;
+    }
+
+    public override void FromJSON(JSONNode node)
+    {
+        foreach (var entry in node["children"].Items)
+        {
+            if (iSystem.GenerateIObject(entry) is not { } made)
+                continue;
+            // The load of a plate that was saved while it was away lies far from it.
+            if (made.Parent != this)
+                PlaceEatable(made);
+            made.FromJSON(entry);
+        }
+    }
+
+    /// <summary>Food that comes back where it was left on the plate stays on that spot; what lay beside the plate stays beside it.</summary>
+    private bool KeepWhereItLies(IObject interactee)
+    {
+        var foot = Node.ToWorld(baseLine).Y;
+        if (MathF.Abs(interactee.Bottom - foot) > Height / 2 || interactee.Left > Right || interactee.Right < Left)
+            return false;
+        interactee.SetParent(this);
+        child = interactee as IOEatableAdvanced;
+        return true;
+    }
+}

@@ -1,0 +1,140 @@
+using Character;
+
+namespace Pobo.Game.Tests;
+
+public class CharacterPlayTests
+{
+    private const string HeadPath = "Rig/Body_Transform/Body_Anim/Head_Anim/Head";
+    private const string MouthPath = HeadPath + "/Mouth";
+
+    [Fact]
+    [Trait("Speed", "Slow")]
+    public void All_that_is_done_with_characters_is_as_it_was_left_after_a_restart()
+    {
+        using var play = Play.Open("GladeburgHome");
+        var pia = play.TakeFromDrawer("Pia", new Vector2(-16, -3.5f));
+
+        // Dressed, fed, given a drink and handed a teddy.
+        play.Drag("Sunglasses", onto: $"Pia/{HeadPath}/Skull");
+        play.Drag(play.Find<IObject>("Pyjamas"), play.Find("Pia"));
+        play.Drag("Apple", onto: $"Pia/{MouthPath}");
+        // Eaten, and back on the sill where it came from, as all food is that goes.
+        Assert.Contains("eating", play.Heard);
+        var glass = play.Find<IOGlass>("JarGlass");
+        play.Tap("WaterTap");
+        play.Wait(seconds: 3);
+        play.PickUp(glass);
+        play.CarryTo(glass, play.Find($"Pia/{MouthPath}").Position.XY);
+        play.Wait(seconds: 3);
+        play.LetGo();
+        play.Drag("Teddy", onto: "Pia/LeftHand");
+        // A baby in the other hand.
+        var bo = play.TakeFromDrawer("Bo", new Vector2(-10, -3.5f));
+        play.Drag(bo, play.Find("Pia/RightHand"));
+
+        var theo = play.TakeFromDrawer("Theo", new Vector2(-4, -3.5f));
+        play.Drag(theo, play.Find("Chair/Seat"));
+        var amara = play.TakeFromDrawer("Amara", new Vector2(-8, 13));
+        play.Drag(amara, play.Find("Bed"));
+        var pony = play.TakeFromDrawer<FourLeggedBehaviour>("Pony", new Vector2(10, -5));
+        var finn = play.TakeFromDrawer("Finn", new Vector2(16, -3.5f));
+        play.Drag(finn, play.Find("Pony/Rig/Body_Anim/BackSeat"));
+        var mei = play.TakeFromDrawer("Mei", new Vector2(20, -3.5f));
+        Dance(play, mei, "disco");
+
+        Assert.True(glass.IsEmpty);
+        AssertAsLeft(play);
+
+        play.Restart();
+        AssertAsLeft(play);
+        Assert.True(play.Find<IOGlass>("JarGlass").IsEmpty);
+        Assert.Empty(play.Warnings);
+    }
+
+    [Fact]
+    public void The_drawer_shows_each_kind_of_each_island_and_takes_a_character_back()
+    {
+        using var play = Play.Open("GladeburgHome");
+        foreach (var name in new[] { "Grumble", "Bibble", "Kitten", "Nova" })
+            Assert.IsAssignableFrom<PaletteObject>(play.ShowInDrawer(name));
+
+        var grumble = play.TakeFromDrawer("Grumble", new Vector2(-16, -3.5f));
+        Assert.DoesNotContain(
+            grumble.PreferredGuid,
+            play.Drawer.content.CurrentBatch!.Objects.Select(o => o.PreferredGuid)
+        );
+        play.PutInDrawer(grumble);
+        Assert.True(grumble.inPalette);
+
+        // Nobody who went back into the drawer is in the scene on the next visit.
+        play.Revisit();
+        Assert.DoesNotContain(play.Hub.Node.GetAllInChildren<PaletteObject>(), o => o.Name == "Grumble");
+        Assert.Empty(play.Warnings);
+    }
+
+    [Theory]
+    [InlineData("Snowy", "Pyjamas", false)]
+    [InlineData("Snowy", "BobbleHat", true)]
+    [InlineData("Bo", "DuckRomper", true)]
+    [InlineData("Bo", "Pyjamas", false)]
+    [InlineData("Pia", "DuckRomper", false)]
+    public void Each_kind_of_character_takes_its_own_kind_of_clothes(string who, string wear, bool isTaken)
+    {
+        using var play = Play.Open("GladeburgHome");
+        var character = play.TakeFromDrawer(who, new Vector2(-16, -3.5f));
+        play.CloseDrawer();
+        var piece = play.FindAll(wear)
+            .Select(node => node.Get<IOSimple>())
+            .First(thing => thing?.Parent is not CharacterBehaviour)!;
+        play.Drag(piece, character.Node.Find(piece is HeadWear ? $"{HeadPath}/Skull" : ".")!);
+        Assert.Equal(isTaken, piece.Node.IsAtOrBelow(character.Node));
+        // What is not taken falls at the feet, and does not hang in the air.
+        if (!isTaken)
+            Assert.InRange(piece.Bottom, character.Bottom - 1, character.Bottom + 0.5f);
+    }
+
+    [Fact]
+    public void Under_the_vanishing_hat_only_the_hat_and_the_eyes_are_seen()
+    {
+        using var play = Play.Open("GladeburgHome");
+        var finn = play.TakeFromDrawer("Finn", new Vector2(-16, -3.5f));
+        play.CloseDrawer();
+        play.Drag("VanishingHat", onto: $"Finn/{HeadPath}/Skull");
+        play.Wait(seconds: 1.5f);
+        var pictures = finn.Node.GetAllInChildren<SpriteRenderer>().Where(p => p.Sprite != null).ToList();
+        var seen = pictures.Where(p => p.Color.A > 0.01f).Select(p => p.Name).ToHashSet();
+        Assert.Equal(["eyeball_anim", "eyelid_anim", "Felt"], seen.Order());
+        Assert.Contains("Skull", pictures.Select(p => p.Name));
+
+        play.Drag("VanishingHat", to: finn.Position.XY + new Vector2(4, 0));
+        play.Wait(seconds: 1.5f);
+        Assert.All(finn.Node.GetAllInChildren<SpriteRenderer>(), p => Assert.Equal(1, p.Color.A, 0.01f));
+    }
+
+    private static void Dance(Play play, CharacterBehaviour dancer, string dance)
+    {
+        play.Tap(dancer);
+        play.Click("Picker");
+        play.Click(play.FindAll("Grid").Single(node => node.IsActive).Children[0]);
+        Assert.Equal(dance, dancer.animator.CurrentState());
+    }
+
+    private static void AssertAsLeft(Play play)
+    {
+        var pia = play.Find<CharacterBehaviour>("Pia");
+        Assert.Equal("characters/Sunglasses", pia.wearablesData!.eyeWearHandler.current!.TemplateGuid);
+        Assert.Equal("characters/Pyjamas", pia.wearablesData.bodyWearHandler.current!.TemplateGuid);
+        Assert.Equal("Teddy", Assert.Single(play.Find("Pia/LeftHand").Children).Name);
+        Assert.Equal("Bo", Assert.Single(play.Find("Pia/RightHand").Children).Name);
+        Assert.Single(play.FindAll("Bo"));
+        Assert.Single(play.FindAll("Teddy"));
+
+        Assert.Equal(CharacterState.SIT, play.Find<CharacterBehaviour>("Theo").StateName);
+        Assert.NotNull(play.Find<CharacterBehaviour>("Theo").Node.GetInParents<IOChair>());
+        Assert.Equal(CharacterState.SLEEP, play.Find<CharacterBehaviour>("Amara").StateName);
+        var finn = play.Find<CharacterBehaviour>("Finn");
+        Assert.IsType<FourLeggedBackSeat>(finn.Parent);
+        Assert.Equal("ride", finn.animator.CurrentState());
+        Assert.Equal("disco", play.Find<CharacterBehaviour>("Mei").animator.CurrentState());
+    }
+}

@@ -1,0 +1,102 @@
+using Character;
+
+namespace Pobo.Game.Tests;
+
+public class TeleporterTests
+{
+    /// <summary>Long enough to shrink away, zoom in, load the other scene and come out of its teleporter.</summary>
+    private const float SecondsToArrive = 14;
+
+    [Fact]
+    [Trait("Speed", "Slow")]
+    public void A_character_who_goes_through_the_teleporter_lives_in_the_other_scene_only_and_keeps_what_it_wears_and_holds()
+    {
+        using var play = Play.Open("GladeburgGarden");
+        var finn = play.TakeFromDrawer("Finn", new Vector2(-2, -3.5f));
+        play.CloseDrawer();
+        play.Drag("SunHat", onto: "Finn/Rig/Body_Transform/Body_Anim/Head_Anim/Head/Skull");
+        play.Drag("GardenBinoculars", onto: "Finn/LeftHand");
+        OpenTeleporter(play);
+        play.Drag(finn, play.Find("Teleporter").Position.XY);
+        Assert.Equal(play.Find("Teleporter"), finn.Node.Parent);
+
+        play.Wait(SecondsToArrive);
+        var there = play.Hub.sceneId!;
+        Assert.NotEqual("GladeburgGarden", there);
+        Assert.False(there.StartsWith("Gladeburg", StringComparison.Ordinal));
+        AssertArrivedWhole(play);
+        // Back leads to the new island's scene selection, the world selection, and home.
+        Assert.Equal(4, GameManager_2.Instance.HistoryCount);
+
+        play.Go("GladeburgGarden");
+        Assert.DoesNotContain(
+            play.Hub.Node.GetAllInChildren<CharacterBehaviour>(),
+            c => c.Name == "Finn" && !c.inPalette
+        );
+        play.Relaunch();
+        play.Go(there);
+        AssertArrivedWhole(play);
+    }
+
+    [Theory]
+    [Trait("Speed", "Slow")]
+    [InlineData(0.3f)]
+    [InlineData(1.2f)]
+    [InlineData(2)]
+    public void Quitting_on_the_way_loses_nobody(float seconds)
+    {
+        using var play = Play.Open("GladeburgGarden");
+        var finn = play.TakeFromDrawer("Finn", new Vector2(-2, -3.5f));
+        play.CloseDrawer();
+        OpenTeleporter(play);
+        play.Drag(finn, play.Find("Teleporter").Position.XY);
+        play.Wait(seconds);
+        play.Relaunch();
+
+        // Back in the garden he is either where he was left, or he comes out of its teleporter, and is whole.
+        play.Go("GladeburgGarden");
+        play.Wait(SecondsToArrive);
+        var found = Assert.Single(play.Hub.Node.GetAllInChildren<CharacterBehaviour>(), c => c.Name == "Finn");
+        Assert.Equal(Vector3.One, found.LocalScale);
+        Assert.True(found.Node.IsActive);
+        Assert.Empty(play.Warnings);
+    }
+
+    [Fact]
+    public void The_teleporter_takes_only_a_standing_grown_or_child_character_and_only_when_it_is_open()
+    {
+        using var play = Play.Open("GladeburgGarden");
+        var portal = play.Find<TelePorter>("Teleporter");
+        var bo = play.TakeFromDrawer("Bo", new Vector2(-1, -5));
+        var puppy = play.TakeFromDrawer<PetBehaviour>("Puppy", new Vector2(-4, -5));
+        play.CloseDrawer();
+        OpenTeleporter(play);
+        Assert.True(portal.IsOpen);
+        play.Drag(bo, portal.Position.XY);
+        play.Drag(puppy, portal.Position.XY);
+        Assert.Null(bo.Parent);
+        Assert.NotEqual(portal, puppy.Parent);
+
+        // Scrolled out of view, it shuts, and takes nobody.
+        play.ScrollTo(new Vector2(36, 0));
+        play.Wait(seconds: 4);
+        Assert.False(portal.IsOpen);
+    }
+
+    /// <summary>It opens when it comes into view. Those who are to go in stand close by, so that it stays in view.</summary>
+    private static void OpenTeleporter(Play play)
+    {
+        play.ScrollTo(play.Find("Teleporter").Position.XY);
+        play.Wait(seconds: 4);
+    }
+
+    private static void AssertArrivedWhole(Play play)
+    {
+        var finn = Assert.Single(play.Hub.Node.GetAllInChildren<CharacterBehaviour>(), c => c.Name == "Finn");
+        Assert.Null(finn.Parent);
+        Assert.Equal(Vector3.One, finn.LocalScale);
+        Assert.Equal("characters/SunHat", finn.wearablesData!.headWearHandler.current!.TemplateGuid);
+        Assert.Equal("GardenBinoculars", Assert.Single(finn.Node.Find("LeftHand")!.Children).Name);
+        Assert.Contains(finn, play.Hub.gameplay.paletteObjects);
+    }
+}

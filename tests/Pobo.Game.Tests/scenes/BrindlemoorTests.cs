@@ -1,0 +1,367 @@
+using Fablewick.MonsterHouse;
+
+namespace Pobo.Game.Tests;
+
+public class BrindlemoorTests
+{
+    private const string Kitchen = "BrindlemoorKitchen";
+    private const string Laundry = "BrindlemoorLaundry";
+    private const string Playroom = "BrindlemoorPlayroom";
+    private static readonly Color Bogberry = Color.FromHex(0x5b8def);
+
+    [Fact]
+    public void Soup_made_of_a_bogberry_is_ladled_into_a_glass_and_the_ladle_hangs_up_again_empty()
+    {
+        using var play = Play.Open(Kitchen);
+        play.Drag(Loose(play, "Bogberry"), play.Find("Cauldron"));
+        play.Wait(seconds: 1.2f);
+        var pot = play.Find<IOCookingPot>("Cauldron");
+        AssertClose(Bogberry, pot.GetLiquidColor());
+        Assert.Equal(1, pot.currentState);
+
+        var ladle = play.Find<IOLadle>("Ladle");
+        var glass = play.FindAll("Glass")
+            .Select(node => node.Get<IOGlass>()!)
+            .First(glass => glass.Parent?.Name == "Top");
+        play.PickUp(ladle);
+        Assert.Equal(IOSpatula.OffTheHook, ladle.Node.Angle, 0.01f);
+        play.CarryTo(ladle, pot.MainCollider.Bounds.Center);
+        play.Wait(seconds: 0.8f);
+        AssertClose(Bogberry, ladle.GetLiquidColor());
+        play.CarryTo(ladle, glass.MainCollider.Bounds.Center);
+        play.Wait(seconds: 1.5f);
+        AssertClose(Bogberry, glass.filler!.Color);
+        Assert.Equal(Color.Clear, ladle.filler!.Color);
+
+        // Shown empty, it still gives what it last took up.
+        var second = (IOGlass)Loose(play, "Glass");
+        var toBowl = play.Find("Ladle/spoonCollider").Position.XY - ladle.Position.XY;
+        play.CarryTo(ladle, second.MainCollider.Bounds.Center - toBowl);
+        play.Wait(seconds: 1);
+        AssertClose(Bogberry, second.filler!.Color);
+
+        play.LetGo();
+        play.Drag(ladle, play.Find("Hooks"));
+        Assert.Equal("Hooks", ladle.Node.Parent!.Name);
+        Assert.Equal(0, ladle.Node.Angle, 0.01f);
+    }
+
+    [Fact]
+    public void The_jug_tips_over_a_glass_fills_it_and_straightens_when_let_go()
+    {
+        using var play = Play.Open(Kitchen);
+        var jug = play.Find<IORotatingFiller>("Jug");
+        var glass = Loose(play, "Glass") as IOGlass;
+        play.PickUp(jug);
+        play.CarryTo(jug, glass!.Position.XY + new Vector2(-1.5f, 1.3f));
+        play.Wait(seconds: 1.2f);
+        Assert.Contains("water or juice pouring sound", play.Heard);
+        AssertClose(jug.GetLiquidColor(), glass.filler!.Color);
+        play.LetGo();
+        Assert.Equal(0, jug.renderer.Node.LocalAngle, 0.01f);
+    }
+
+    [Fact]
+    public void The_jar_fills_the_glass_under_its_tap()
+    {
+        using var play = Play.Open(Kitchen);
+        var jarGlass = play.Find<IOGlass>("JarGlass");
+        Assert.Equal("Slot", jarGlass.Node.Parent!.Name);
+        play.Tap("BigJar");
+        play.Wait(seconds: 0.7f);
+        AssertClose(Color.FromHex(0xff9f43), jarGlass.filler!.Color);
+        Assert.Contains("water or juice pouring sound", play.Heard);
+    }
+
+    [Fact]
+    public void The_machine_gives_an_ice_cream_its_next_look_and_the_chameleon_takes_the_colour_of_what_it_eats()
+    {
+        using var play = Play.Open(Kitchen);
+        var iceCream = play.Find<IOIceCreamMonster>("IceCream");
+        var picture = iceCream.Node.Get<SpriteRenderer>()!;
+        Assert.Equal("ice-cream-berry", picture.Sprite!.Name);
+        play.Tap("IceCreamMachine");
+        play.Tap("IceCreamMachine");
+        Assert.Equal("ice-cream-mint", picture.Sprite!.Name);
+
+        var body = play.Find<SpriteRenderer>("Chameleon/Body");
+        play.Drag(iceCream, play.Find("Chameleon"));
+        play.Wait(seconds: 1);
+        // Eaten, it comes back to its place a while later, as food does.
+        Assert.True(iceCream.IsAway);
+        AssertClose(Color.FromHex(0xff8fb1), body.Color, 0.05f);
+        Assert.Contains("eating", play.Heard);
+
+        play.Drag(Loose(play, "Bogberry"), play.Find("Chameleon"));
+        play.Wait(seconds: 1);
+        AssertClose(Bogberry, body.Color, 0.05f);
+    }
+
+    [Fact]
+    public void A_glass_in_the_machine_is_filled_with_milkshake()
+    {
+        using var play = Play.Open(Kitchen);
+        play.Drag("IceCream", to: new Vector2(13, -6.5f));
+        var glass = (IOGlass)Loose(play, "Glass");
+        play.Drag(glass, play.Find("IceCreamMachine/Slot"));
+        Assert.Equal("Slot", glass.Node.Parent!.Name);
+        play.Tap("IceCreamMachine");
+        play.Wait(seconds: 0.7f);
+        AssertClose(Color.FromHex(0xffc6e0), glass.filler!.Color);
+        Assert.Contains("machine whirr", play.Heard);
+    }
+
+    [Fact]
+    public void A_towel_is_washed_and_hung_up_unfolded()
+    {
+        using var play = Play.Open(Laundry);
+        var washer = play.Find<IOWashingMachine>("Washer");
+        var towel = play.Find<IOTowel>("Towel");
+        play.Tap("Washer");
+        play.Drag(towel, play.Find("Washer/Drum"));
+        Assert.Equal("Drum", towel.Node.Parent!.Name);
+        Assert.False(towel.IsOpen);
+
+        play.Tap("Washer");
+        Assert.False(play.Find("Washer/Drum").IsActive);
+        Assert.True(play.Find("Washer/AnimMachine").IsActive);
+        play.Wait(seconds: 3.7f);
+        Assert.Equal(1, washer.currentState);
+        Assert.True(towel.Node.IsActive);
+        Assert.Contains("washing", play.Heard);
+
+        play.Drag(towel, play.Find("TowelRail"));
+        Assert.Equal("TowelRail", towel.Node.Parent!.Name);
+        Assert.True(towel.IsOpen);
+        Assert.Equal(play.Find("TowelRail").Position.Y - 1.8f, towel.Bottom, 0.05f);
+
+        // The rail keeps its towels, and they hang unfolded again.
+        play.Revisit();
+        Assert.Equal(3, play.Find("TowelRail").Children.Count(child => child.Get<IOTowel>() is { IsOpen: true }));
+    }
+
+    [Fact]
+    public void Soap_foams_over_a_character_and_the_character_sits_on_the_bench()
+    {
+        using var play = Play.Open(Laundry);
+        var finn = Bring(play, "characters/Finn", new Vector3(13.4f, -5.6f, 0));
+        var soap = play.Find<IOSoap>("MonsterSoap");
+        play.PickUp(soap);
+        var body = finn.MainCollider.Bounds;
+        play.CarryTo(soap, body.Center + new Vector2(0, body.Extents.Y * 0.6f));
+        Assert.True(soap.bubbles!.IsActive);
+        play.LetGo();
+        Assert.False(soap.bubbles.IsActive);
+        play.Drag("Spray", to: new Vector2(-3, -6.5f));
+        Assert.Contains("spritz", play.Heard);
+
+        play.Drag("Towel", to: new Vector2(19, -6.5f));
+        play.Drag(finn, play.Find("FluffyBench"));
+        Assert.Equal("FluffyBench", finn.Node.Parent!.Name);
+    }
+
+    [Fact]
+    public void A_record_plays_on_the_gramophone_and_the_radio_goes_round_its_stations()
+    {
+        using var play = Play.Open(Playroom);
+        play.Drag("Record", onto: "Gramophone");
+        Assert.True(play.Find("Gramophone/Notes").IsActive);
+        Assert.Contains("record tune hop", play.Heard);
+        play.Drag("Record", to: new Vector2(-16, -6.5f));
+        Assert.False(play.Find("Gramophone/Notes").IsActive);
+
+        var radio = play.Find<IORadio_MonsterHouse>("MonsterRadio");
+        var heard = new List<string>();
+        foreach (var station in new[] { "station sunny", "station sleepy", "station bouncy" })
+        {
+            play.Tap(radio);
+            Assert.True(play.Find("MonsterRadio/Notes").IsActive);
+            heard.Add(play.Heard.Last());
+        }
+        Assert.Equal(["station sunny", "station sleepy", "station bouncy"], heard);
+        play.Tap(radio);
+        Assert.False(play.Find("MonsterRadio/Notes").IsActive);
+        Assert.Equal("radio-off", play.Find<SpriteRenderer>("MonsterRadio").Sprite!.Name);
+        play.Tap(radio);
+        Assert.True(play.Find("MonsterRadio/Notes").IsActive);
+        Assert.Equal("station sunny", play.Heard.Last());
+    }
+
+    [Fact]
+    public void The_key_unlocks_the_gift_box_and_the_instruments_go_into_it()
+    {
+        using var play = Play.Open(Playroom);
+        var box = play.Find<IOGiftBox>("GiftBox");
+        var key = play.Find<IOKey>("GoldKey");
+        play.PickUp(key);
+        play.CarryTo(key, box.Position.XY);
+        Assert.True(box.IsOpen);
+        play.LetGo();
+        Assert.True(play.Find("GiftBox/Open").IsActive);
+        Assert.True(key.Bottom < box.Bottom + 0.05f);
+
+        play.Drag("MonsterHorn", onto: "HornPlace");
+        play.Drag("Maraca", onto: "MaracaPlace");
+        Assert.Equal("HornPlace", play.Find("MonsterHorn").Parent!.Name);
+        Assert.Equal("MaracaPlace", play.Find("Maraca").Parent!.Name);
+    }
+
+    [Fact]
+    public void What_is_behind_the_shut_pantry_is_out_of_reach_until_it_opens()
+    {
+        using var play = Play.Open(Kitchen);
+        var cheese = play.Find<IObject>("MoonCheese");
+        play.Wait(seconds: 0.5f);
+        Assert.False(cheese.TouchCollider.Enabled);
+        play.Tap("Pantry/Door");
+        play.Wait(seconds: 0.5f);
+        play.Drag(cheese, play.Find("Cauldron"));
+        Assert.Equal(1, play.Find<IOCookingPot>("Cauldron").currentState);
+        play.Tap("Pantry/Door");
+        play.Wait(seconds: 0.5f);
+        Assert.False(play.Find<IObject>("CookieJar").TouchCollider.Enabled);
+        Assert.Equal("wooddoorclose", play.Heard.Last());
+    }
+
+    [Fact]
+    public void The_cupboard_its_hatch_and_the_magic_door_open()
+    {
+        using var play = Play.Open(Laundry);
+        play.Tap("LinenCupboard");
+        Assert.True(play.Find("LinenCupboard/Open").IsActive);
+        Assert.True(play.Find("LinenCupboard/Lit").IsActive);
+        // Shut, its doors change at once and the light inside goes out a moment later.
+        play.Tap("LinenCupboard");
+        Assert.True(play.Find("LinenCupboard/Shut").IsActive);
+        Assert.True(play.Find("LinenCupboard/Lit").IsActive);
+        play.Wait(seconds: 0.4f);
+        Assert.False(play.Find("LinenCupboard/Lit").IsActive);
+        play.Tap("Hatch");
+        Assert.True(play.Find("Hatch/Mouse").IsActive);
+        play.Tap("MagicDoor");
+        Assert.True(play.Find("MagicDoor/Butterfly").IsActive);
+        play.Wait(seconds: 0.3f);
+        Assert.Contains("magic door open", play.Heard);
+    }
+
+    [Fact]
+    public void A_character_bounces_on_the_trampoline_and_slides_down_the_slide()
+    {
+        using var play = Play.Open(Playroom);
+        var finn = Bring(play, "characters/Finn", new Vector3(9, -6, 0));
+        play.Drag(finn, play.Find("Trampoline"));
+        Assert.Equal("Bed", finn.Node.Parent!.Name);
+        var heights = new List<float>();
+        for (var frame = 0; frame < 60; frame++, play.Step())
+            heights.Add(finn.Position.Y);
+        Assert.True(heights.Max() - heights.Min() > 1);
+
+        play.Drag(finn, play.Find("Slide/Top"));
+        play.Wait(seconds: 1);
+        var foot = play.Find("Slide/Foot").Position;
+        Assert.Equal(foot.X, finn.Position.X, 0.05f);
+        Assert.Equal(foot.Y, finn.Bottom, 0.05f);
+    }
+
+    [Fact]
+    public void Cutlery_and_the_spatula_turn_only_when_really_taken_and_let_go()
+    {
+        using var play = Play.Open(Kitchen);
+        var spoon = play.Find<IObject>("Spoon");
+        play.PickUp(spoon);
+        Assert.Equal(60, spoon.Node.Angle, 0.01f);
+        var held = play.OnScreen(spoon.TouchCollider.Bounds.Center);
+        play.Down(held, pointer: 1);
+        play.Up(pointer: 1);
+        Assert.Equal(60, spoon.Node.Angle, 0.01f);
+        play.LetGo();
+        Assert.Equal(0, spoon.Node.Angle, 0.01f);
+
+        var spatula = play.Find<IOSpatula>("Spatula");
+        play.PickUp(spatula);
+        play.Down(play.OnScreen(spatula.TouchCollider.Bounds.Center), pointer: 1);
+        play.Up(pointer: 1);
+        Assert.Equal(IOSpatula.OffTheHook, spatula.Node.Angle, 0.01f);
+        play.CarryTo(spatula, play.Find("Hooks").Get<Collider2D>()!.Bounds.Center);
+        play.LetGo();
+        Assert.Equal("Hooks", spatula.Node.Parent!.Name);
+        Assert.Equal(0, spatula.Node.Angle, 0.01f);
+    }
+
+    [Fact]
+    public void What_lies_in_the_stand_the_slot_the_machine_and_on_the_bench_is_kept_and_no_fruit_is_doubled()
+    {
+        using var play = Play.Open(Kitchen);
+        play.Wait(seconds: 0.5f);
+        var fruits = Fruits(play);
+        play.Revisit();
+        Assert.Equal("Hooks", play.Find("Spatula").Parent!.Name);
+        Assert.Equal("Slot", play.Find("IceCream").Parent!.Name);
+        Assert.Equal("FluffyBench", play.Find("Teapot").Parent!.Name);
+        play.Wait(seconds: 0.5f);
+        Assert.Single(play.Find("FruitBud").Children);
+        Assert.Equal(fruits, Fruits(play));
+
+        play.Go(Laundry);
+        play.Tap("Washer");
+        play.Drag("Towel", onto: "Washer/Drum");
+        play.Go(Playroom);
+        play.Drag("Record", onto: "Gramophone");
+        play.Restart();
+        Assert.Equal("Gramophone", play.Find("Record").Parent!.Name);
+        Assert.True(play.Find("Gramophone/Notes").IsActive);
+        play.Go(Laundry);
+        Assert.Equal("Drum", play.Find("Towel").Parent!.Name);
+        Assert.Equal(1, play.Find<IOWashingMachine>("Washer").currentState);
+    }
+
+    [Fact]
+    public void A_thing_let_go_over_the_shut_pantry_stays_at_its_foot_across_a_visit()
+    {
+        using var play = Play.Open(Kitchen);
+        var door = play.Find<IObject>("Pantry/Door");
+        play.Drag("DottyPlate", to: new Vector2(-19, 1.5f));
+        var plate = play.Find<IObject>("DottyPlate");
+        Assert.Equal(door.Bottom, plate.Bottom, 0.01f);
+        var left = plate.Position;
+        play.Revisit();
+        Assert.Equal(0, Vector3.Distance(left, play.Find("DottyPlate").Position), 0.01f);
+    }
+
+    [Fact]
+    public void The_round_door_leads_to_the_next_room_to_be_played()
+    {
+        using var play = Play.Open(Kitchen);
+        play.Tap("DoorToLaundry");
+        play.WaitForScene();
+        Assert.Equal(Laundry, play.Hub.sceneId);
+        Assert.True(play.Hub.IsPlayMode());
+    }
+
+    /// <summary>One that lies about, not in the basket.</summary>
+    private static IObject Loose(Play play, string name) =>
+        play.FindAll(name).Select(node => node.Get<IObject>()!).First(thing => thing.Parent == null);
+
+    private static int Fruits(Play play) =>
+        play.FindAll("StarPear").Count + play.FindAll("Fuzzpeach").Count + play.FindAll("Bogberry").Count;
+
+    /// <summary>Puts a character into the room, as the drawer does.</summary>
+    internal static IObject Bring(Play play, string guid, Vector3 at)
+    {
+        var template = AssetLoader.instance!.LoadAssetByGUID<IObject>(guid)!;
+        var character = play.Hub.Spawn(template, at);
+        character.OnReleased();
+        play.Step(40);
+        return character;
+    }
+
+    private static void AssertClose(Color expected, Color actual, float tolerance = 0.01f)
+    {
+        Assert.True(
+            MathF.Abs(expected.R - actual.R) <= tolerance
+                && MathF.Abs(expected.G - actual.G) <= tolerance
+                && MathF.Abs(expected.B - actual.B) <= tolerance,
+            $"Expected {expected}, but it is {actual}."
+        );
+    }
+}

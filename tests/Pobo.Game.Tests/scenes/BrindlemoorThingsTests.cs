@@ -1,0 +1,189 @@
+using Fablewick.MonsterHouse;
+
+namespace Pobo.Game.Tests;
+
+/// <summary>The smaller kinds of the monster house, played in its rooms.</summary>
+public class BrindlemoorThingsTests
+{
+    [Fact]
+    public void A_tissue_thrown_into_the_bin_is_gone_and_clothes_are_not_taken()
+    {
+        using var play = Play.Open("BrindlemoorLaundry");
+        var count = play.FindAll("Tissue").Count;
+        play.Drag("Tissue", onto: "MonsterBin");
+        Assert.Equal(count - 1, play.FindAll("Tissue").Count);
+        Assert.Contains("gulp", play.Heard);
+
+        var pyjamas = play.Find<IObject>("Pyjamas");
+        play.Drag(pyjamas, play.Find("MonsterBin"));
+        Assert.True(pyjamas.Position.Z > -40, "Clothes are let down, not left at the height they were carried.");
+    }
+
+    [Fact]
+    public void A_towel_let_go_on_a_character_is_not_given_to_it_and_lands_folded()
+    {
+        using var play = Play.Open("BrindlemoorLaundry");
+        var finn = BrindlemoorTests.Bring(play, "characters/Finn", new Vector3(-3, -5.6f, 0));
+        var towel = play.Find<IOTowel>("Towel");
+        play.PickUp(towel);
+        Assert.True(towel.IsOpen);
+        var body = finn.MainCollider.Bounds;
+        play.CarryTo(towel, body.Center + new Vector2(0, body.Extents.Y * 0.6f));
+        play.LetGo();
+        Assert.False(towel.Node.IsAtOrBelow(finn.Node));
+        Assert.False(towel.IsOpen);
+    }
+
+    [Fact]
+    public void The_basket_keeps_its_food_out_of_reach_until_its_lid_is_opened()
+    {
+        using var play = Play.Open("BrindlemoorKitchen");
+        var berry = play.FindAll("Bogberry").Select(node => node.Get<IObject>()!).First(food => food.Parent != null);
+        Assert.False(berry.TouchCollider.Enabled);
+        play.Tap("LidBasket");
+        Assert.True(berry.TouchCollider.Enabled);
+        Assert.Contains("basket open", play.Heard);
+        play.Drag(berry, play.Find("Cauldron"));
+        Assert.Equal(1, play.Find<IOCookingPot>("Cauldron").currentState);
+    }
+
+    [Fact]
+    public void The_tree_tap_cannot_be_tapped_again_until_its_drip_is_over()
+    {
+        using var play = Play.Open("BrindlemoorKitchen");
+        var tap = play.Find<IOTreeTap>("TreeTap");
+        play.Tap(tap);
+        Assert.False(tap.TouchCollider.Enabled);
+        Assert.True(play.Find("TreeTap/Drop").IsActive);
+        play.Wait(seconds: 1.6f);
+        Assert.True(tap.TouchCollider.Enabled);
+        Assert.Equal(0, tap.currentState);
+        Assert.False(play.Find("TreeTap/Drop").IsActive);
+    }
+
+    [Fact]
+    public void A_fruit_picked_from_the_vine_grows_again_four_seconds_later()
+    {
+        using var play = Play.Open("BrindlemoorKitchen");
+        var bud = play.Find("FruitBud");
+        var fruit = Assert.Single(bud.Children).Get<IObject>()!;
+        play.ScrollTo(fruit.Position.XY);
+        var picked = play.Runtime.Frame;
+        play.Drag(fruit, to: new Vector2(8, -6.5f));
+        Assert.Empty(bud.Children);
+        play.WaitUntil(() => bud.Children.Count > 0, withinSeconds: 5);
+        Assert.Equal(4, (play.Runtime.Frame - picked) / 60f, 0.1f);
+        Assert.Single(bud.Children);
+
+        // Eaten, a fruit from the vine is gone for good.
+        play.Drag(fruit, play.Find("Cauldron"));
+        play.Wait(seconds: 6);
+        Assert.False(fruit.Exists());
+    }
+
+    [Fact]
+    public void The_ball_heap_hands_the_finger_a_new_ball_and_the_fuzz_maker_makes_one_at_each_tap()
+    {
+        using var play = Play.Open("BrindlemoorPlayroom");
+        int Balls() => new[] { "SpottyBall", "SmileyBall", "StripyBall" }.Sum(name => play.FindAll(name).Count);
+        var (balls, fuzzballs) = (Balls(), play.FindAll("Fuzzball").Count);
+        var heap = play.Find<IObject>("BallHeap");
+        play.ScrollTo(heap.Position.XY);
+        play.Down(play.OnScreen(heap.TouchCollider.Bounds.Center));
+        play.Step(20);
+        var ball = play.Hub.iInputSystem.GetPointerEventListener(Pointer.Mouse);
+        Assert.NotNull(ball);
+        Assert.NotEqual(heap, ball);
+        play.Move(play.OnScreen(new Vector2(2, -6)), frames: 20);
+        play.LetGo();
+        Assert.Equal(balls + 1, Balls());
+        Assert.Equal(2, ball.Position.X, 0.5f);
+
+        play.Tap("FuzzMaker");
+        play.Tap("FuzzMaker");
+        play.Step(40);
+        Assert.Equal(fuzzballs + 2, play.FindAll("Fuzzball").Count);
+    }
+
+    [Fact]
+    public void The_mystery_box_shows_its_surprise_a_moment_after_it_opens_and_hides_it_after_it_shuts()
+    {
+        using var play = Play.Open("BrindlemoorPlayroom");
+        var surprise = play.Find("MysteryBox/Surprise");
+        play.Tap("MysteryBox");
+        Assert.False(surprise.ActiveSelf);
+        play.Wait(seconds: 0.4f);
+        Assert.True(surprise.ActiveSelf);
+        play.Tap("MysteryBox");
+        play.Wait(seconds: 0.15f);
+        Assert.False(surprise.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_blind_slides_down_in_two_seconds_and_a_second_tap_turns_it_back()
+    {
+        using var play = Play.Open("BrindlemoorKitchen");
+        var (blind, lerp) = (play.Find("KitchenBlind/Blind"), play.Find<IOWindowLerp>("KitchenBlind"));
+        play.Tap("KitchenBlind");
+        play.Wait(seconds: 2.1f);
+        Assert.Equal(lerp.to.Y, blind.Position.Y, 0.05f);
+        play.Tap("KitchenBlind");
+        play.Wait(seconds: 0.5f);
+        Assert.True(blind.Position.Y > lerp.to.Y + 0.5f);
+    }
+
+    [Fact]
+    public void An_eye_in_the_wall_looks_at_the_finger_and_blinks()
+    {
+        using var play = Play.Open("BrindlemoorKitchen");
+        var eye = play.Find<FollowEye>("EyeBeam");
+        play.ScrollTo(eye.Position.XY);
+        play.Down(play.OnScreen(eye.Position.XY + new Vector2(3, 0)));
+        play.Step(10);
+        Assert.Equal(eye.Position.X + eye.radius, eye.eye.Position.X, 0.01f);
+        Assert.Equal(eye.Position.Y, eye.eye.Position.Y, 0.01f);
+        play.Up();
+        play.WaitUntil(() => play.Find("EyeBeam/Lid").IsActive, withinSeconds: 4);
+    }
+
+    [Fact]
+    public void The_rocking_boat_takes_a_character_and_sends_anything_else_to_its_stern()
+    {
+        using var play = Play.Open("BrindlemoorPlayroom");
+        var ball = play.Find<IObject>("StripyBall");
+        play.Drag(ball, play.Find("RockingBoat"));
+        play.Step(20);
+        Assert.Equal(play.Find("RockingBoat/Stern").Position.X, ball.Position.X, 0.1f);
+
+        var finn = BrindlemoorTests.Bring(play, "characters/Finn", new Vector3(-16, -6, 0));
+        play.Drag(finn, play.Find("RockingBoat"));
+        Assert.Equal("RockingBoat", finn.Node.Parent!.Name);
+    }
+
+    [Fact]
+    public void What_is_let_go_against_the_table_falls_to_the_floor_before_it_and_what_is_let_go_above_stands_on_it()
+    {
+        using var play = Play.Open("BrindlemoorKitchen");
+        var front = play.Find<IETable>("MonsterTable/Front");
+        var cake = play.Find<IObject>("Cupcake");
+        play.Drag(cake, to: new Vector2(front.Node.Position.X - 1, front.Node.Position.Y + 0.5f));
+        Assert.Equal(front.Bottom, cake.Bottom, 0.05f);
+        Assert.Equal(front.Node.Position.Z - front.depth, cake.Position.Z, 0.01f);
+
+        play.Drag(cake, to: new Vector2(front.Node.Position.X - 1, 1));
+        Assert.Equal("Top", cake.Node.Parent!.Name);
+    }
+
+    [Fact]
+    public void A_ladle_that_was_never_dipped_pours_nothing()
+    {
+        using var play = Play.Open("BrindlemoorKitchen");
+        var ladle = play.Find<IOLadle>("Ladle");
+        var glass = play.FindAll("Glass").Select(node => node.Get<IOGlass>()!).First(glass => glass.Parent == null);
+        play.PickUp(ladle);
+        play.CarryTo(ladle, glass.MainCollider.Bounds.Center);
+        play.Wait(seconds: 1);
+        play.LetGo();
+        Assert.Equal(Color.Clear, glass.filler!.Color);
+    }
+}

@@ -1,0 +1,143 @@
+namespace Pobo.Game.Tests;
+
+public class HomeScreenTests
+{
+    private static void OpenSettings(Play play)
+    {
+        play.Click("Gear");
+        Assert.False(play.Find("Main").IsActive);
+    }
+
+    [Fact]
+    public void The_sound_switch_survives_a_restart()
+    {
+        using var play = Launcher.Launch();
+        play.Click("Accept");
+        OpenSettings(play);
+        play.Click("MusicOn");
+        Assert.Equal(
+            (false, true, 0f),
+            (play.Find("MusicOn").IsActive, play.Find("MusicOff").IsActive, AudioListener.Volume)
+        );
+
+        play.Relaunch();
+        play.LaunchAgain();
+        Assert.Equal(0, AudioListener.Volume);
+        OpenSettings(play);
+        Assert.True(play.Find("MusicOff").IsActive);
+        play.Heard.Clear();
+        play.Click("MusicOff");
+
+        Assert.Equal(1, AudioListener.Volume);
+        Assert.Equal(1, GameManager_2.GlobalVolume);
+        play.Click("Close");
+        Assert.True(play.Find("Main").IsActive);
+    }
+
+    [Fact]
+    public void Reset_brings_back_the_starting_rooms_and_leaves_the_settings_and_other_files()
+    {
+        using var play = Launcher.Launch();
+        play.Click("Accept");
+        var other = Path.Combine(play.DataFolder, "elsewhere.txt");
+        File.WriteAllText(other, "kept");
+        play.Go("GladeburgHome");
+        var thing = play.Find<IObject>("Teddy");
+        var start = thing.Position;
+        play.Drag(thing, to: start.XY + new Vector2(3, 0));
+        play.Go("HomeScreen");
+        play.Go("GladeburgHome");
+        Assert.NotEqual(start.X, play.Find<IObject>("Teddy").Position.X, 0.5f);
+
+        play.Go("HomeScreen");
+        OpenSettings(play);
+        play.Click("Reset/Icon");
+        Assert.False(play.Find("Settings").IsActive);
+        play.Click("Confirm");
+        Assert.True(play.Find("ResetAnimation").IsActive);
+        Assert.False(Directory.Exists(Path.Combine(play.DataFolder, "Storage")));
+        play.Wait(seconds: 9.8f);
+        Assert.True(play.Find("ResetAnimation").IsActive);
+        play.Wait(seconds: 0.3f);
+        Assert.False(play.Find("ResetAnimation").IsActive);
+
+        play.Go("GladeburgHome");
+        Assert.Equal(start.X, play.Find<IObject>("Teddy").Position.X, 0.05f);
+        Assert.True(File.Exists(other));
+        Assert.True(SettingsStore.Has("CONSENT_AGREEMENT"));
+    }
+
+    [Fact]
+    public void A_link_opens_only_behind_the_parental_gate_and_there_is_none_without_a_host()
+    {
+        using (var bare = Launcher.Launch())
+        {
+            bare.Click("Accept");
+            OpenSettings(bare);
+            Assert.False(bare.Find("WebSite").IsActive);
+            Assert.False(bare.Find("PrivacyPolicy").IsActive);
+        }
+        using var play = Launcher.Launch(Launcher.Options("webSiteHost: example.org"));
+        play.Click("Accept");
+        OpenSettings(play);
+
+        play.Click("WebSite/Icon");
+        Assert.Empty(play.Platform.OpenedLinks);
+        foreach (var key in "156")
+            play.Click($"Keys/{key}");
+        play.Wait(seconds: 1.1f);
+
+        Assert.Equal([new Uri("https://example.org/")], play.Platform.OpenedLinks);
+        play.Click("PrivacyPolicy/Icon");
+        play.Click("ParentalGate/Panel/Close");
+        play.Step();
+        Assert.Single(play.Platform.OpenedLinks);
+    }
+
+    [Fact]
+    public void The_way_to_the_credits_leads_back_home()
+    {
+        using var play = Launcher.Launch();
+        play.Click("Accept");
+        OpenSettings(play);
+        play.Click("Credits/Icon");
+        play.Arrive("Credits");
+        play.Press(Key.Back);
+        play.Arrive("HomeScreen");
+    }
+
+    [Fact]
+    public void A_single_island_edition_goes_straight_to_its_scenes()
+    {
+        using var play = Launcher.Launch();
+        play.Click("Accept");
+        play.Load("ReefHome");
+        play.Step(2);
+
+        play.Click("Play");
+        play.Arrive("SaltmereSelection");
+
+        Assert.Equal("""{"nextSceneType":"SCENE_SELECTION","worldName":"Saltmere"}""", Launcher.Record);
+        play.TapItem("SaltmereReef");
+        play.Arrive("SaltmereReef");
+        Assert.True(play.Hub.IsUnderwaterScene);
+    }
+
+    [Fact]
+    public void Toggles_of_a_radio_group_leave_at_most_one_on()
+    {
+        using var play = new Play(Launcher.Options());
+        play.Load("Choices");
+        string On() => string.Concat(new[] { "Red", "Green", "Blue" }.Where(name => play.Find<Toggle>(name).IsOn));
+        Assert.Equal("Red", On());
+
+        var seen = new List<string>();
+        foreach (var tapped in new[] { "Green", "Green", "Blue", "Red" })
+        {
+            play.Click(tapped);
+            seen.Add(On());
+        }
+
+        Assert.Equal(["Green", "", "Blue", "Red"], seen);
+    }
+}
