@@ -17,7 +17,7 @@ public class CrossPromotionTests : IDisposable
             scene Home:
               Camera: { Camera: {} }
               Plugin: { extends: plugin/PluginHost }
-              Strip: { extends: plugin/MoreAppsStrip }
+              Ui: { Canvas: {}, children: { Strip: { extends: plugin/MoreAppsStrip } } }
             BuildSettings BuildSettings: { storageHost: '{{host}}' }
             """;
 
@@ -139,6 +139,26 @@ public class CrossPromotionTests : IDisposable
         );
         Assert.Equal(3, Directory.GetFiles(Path.Combine(play.DataFolder, "MoreApps", "ThumbsCache")).Length);
         Assert.Equal(2, play.Platform.OpenedLinks.Count);
+    }
+
+    [Fact]
+    public void The_home_screen_shows_the_strip_when_the_build_names_a_storage_host()
+    {
+        server.Serve(VersionPath, "v1");
+        server.Serve(ListPath, List(("cake.png", "org.cake"), ("boat.png", "org.boat")));
+        server.Otherwise = Picture(96, 96);
+        using var play = Launcher.Launch(Launcher.Options($"storageHost: '{server.Host}'").Online());
+
+        play.Click("Accept");
+        play.WaitFor(() => play.Find("Menu/Main/MoreApps/Strip/Scroll/Content").Children.Count == 2);
+        play.Wait(seconds: 1);
+
+        Assert.True(play.Find("MoreApps/Strip").IsActive);
+        play.Click("MoreApps/Strip/Scroll/Content/MoreApps");
+        Assert.Equal(
+            Store + "org.cake" + WexoPluginConfig.MORE_APP_BANNER_REF,
+            play.Platform.OpenedLinks[0].OriginalString
+        );
     }
 
     [Fact]

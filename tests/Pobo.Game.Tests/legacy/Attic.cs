@@ -6,7 +6,13 @@ internal static class Attic
     public const string Yaml = """
         scene Attic:
           Manager: { extends: Manager }
-          Room: { extends: AtticRoom }
+          Room: { extends: AtticRoom, children: { Door: { extends: AtticDoor } } }
+
+        template AtticDoor:
+          at: [-20, -3, 5]
+          LevelSelect: { sceneIndex: Cellar }
+          BoxCollider2D: { size: [2, 4] }
+          children: { TouchCollider: { BoxCollider2D: {} } }
 
         scene Cellar:
           Manager: { extends: Manager, children: { Loading: { Label: { text: Loading } } } }

@@ -91,6 +91,24 @@ public class LegacyTests
     }
 
     [Fact]
+    public void The_monster_house_door_goes_through_the_older_manager_behind_its_loading_picture()
+    {
+        using var play = Attic.Open();
+        Assert.True(play.Find("Manager/Ui/Back").IsActive);
+        var manager = GameManager.singleton!;
+
+        play.Find<Fablewick.MonsterHouse.LevelSelect>("Door").GoToSpecifiedScene("Cellar");
+        play.Step();
+        Assert.True(play.Find("Manager/Ui/Loading").IsActive);
+        play.Step(5);
+
+        Assert.Equal("Cellar", Scenes.Active.Name);
+        Assert.Equal(["Cellar", "Attic"], manager.History);
+        Assert.False(play.FindAll("Manager/Ui/Loading").Exists(node => node.IsActive));
+        Assert.True(play.Find("Manager/Ui/Back").IsActive);
+    }
+
+    [Fact]
     public void The_older_scene_manager_shows_one_hub_at_a_time_and_takes_the_drawer_into_it()
     {
         using var play = Attic.Open("Annexe");

@@ -160,6 +160,20 @@ public class GameManager : Component
             OnBackPressed();
     }
 
+    /// <summary>The way of the monster house's doors: behind the loading picture, with the scene added to the history.</summary>
+    public static IEnumerator LoadThroughDoor(string name)
+    {
+        ShowLoadingImage(true);
+        ShowBackButton(false);
+        yield return Wait.Seconds(0.03f);
+        var load = Scenes.Load(name);
+        singleton?.AddHistory(name);
+        yield return load;
+        StartHub(SceneBuilder.FetchObjectFromScene<InteractiveSystem>(load.Scene));
+        ShowLoadingImage(false);
+        ShowBackButton(true);
+    }
+
     private static IEnumerator LoadAndStart(string name)
     {
         var load = Scenes.Load(name);
