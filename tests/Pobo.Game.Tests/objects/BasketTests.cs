@@ -47,6 +47,20 @@ public class BasketTests
     }
 
     [Fact]
+    public void A_basket_put_down_by_the_juicer_leaves_its_glass_there_over_visits()
+    {
+        using var play = Play.Open("GladeburgHome");
+        var glass = play.Find<IOGlass>("JuicerSlot/Glass");
+        play.Drag("ShoppingBasket", to: glass.Position.XY + new Vector2(0, 1.5f));
+        play.Revisit();
+        play.Revisit();
+
+        var basket = play.Find<IOBasket>("ShoppingBasket");
+        Assert.Empty(basket.Child);
+        Assert.Equal("JuicerSlot", play.Find<IOGlass>("JuicerSlot/Glass").Node.Parent!.Name);
+    }
+
+    [Fact]
     public void A_shelf_let_go_over_a_board_falls_to_the_floor()
     {
         using var play = Play.Open("GladeburgHome");

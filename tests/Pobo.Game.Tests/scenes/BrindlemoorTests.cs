@@ -80,6 +80,9 @@ public class BrindlemoorTests
         var iceCream = play.Find<IOIceCreamMonster>("IceCream");
         var picture = iceCream.Node.Get<SpriteRenderer>()!;
         Assert.Equal("ice-cream-berry", picture.Sprite!.Name);
+        play.Drag(iceCream, to: new Vector2(13, -6.5f));
+        play.Drag(iceCream, play.Find("IceCreamMachine/Slot"));
+        Assert.Equal("Slot", iceCream.Node.Parent!.Name);
         play.Tap("IceCreamMachine");
         play.Tap("IceCreamMachine");
         Assert.Equal("ice-cream-mint", picture.Sprite!.Name);
@@ -224,6 +227,42 @@ public class BrindlemoorTests
     }
 
     [Fact]
+    public void The_pantry_follows_its_door_on_time_however_fast_it_is_tapped()
+    {
+        using var play = Play.Open(Kitchen);
+        var (door, jar, cheese) = (
+            play.Find<IObject>("Pantry/Door"),
+            play.Find<IObject>("CookieJar"),
+            play.Find<IObject>("MoonCheese")
+        );
+        play.Tap(door);
+        play.Wait(seconds: 0.5f);
+        Assert.True(jar.TouchCollider.Enabled);
+
+        // The cheese is taken as the door shuts; what is left goes out of reach no later for that, 0.3 s after.
+        play.Tap(door);
+        play.Step(7);
+        play.Down(play.OnScreen(cheese.TouchCollider.Bounds.Center));
+        Assert.True(jar.TouchCollider.Enabled);
+        play.Step(11);
+        Assert.False(jar.TouchCollider.Enabled);
+        // Held long enough not to be a tap, which would open the door again.
+        play.Wait(seconds: 0.2f);
+        play.LetGo();
+        Assert.Equal(0, ((IOSimpleTap)door).currentState);
+
+        // Opened, shut and opened again at once, it does not come to: no thud, no breathing while it is open.
+        play.Tap(door);
+        play.Tap(door);
+        play.Tap(door);
+        var heard = play.Heard.Count;
+        play.Wait(seconds: 0.5f);
+        Assert.DoesNotContain("wooddoorclose", play.Heard.Skip(heard));
+        Assert.False(play.Find("Pantry/Door/Idle").ActiveSelf);
+        Assert.True(jar.TouchCollider.Enabled);
+    }
+
+    [Fact]
     public void The_cupboard_its_hatch_and_the_magic_door_open()
     {
         using var play = Play.Open(Laundry);
@@ -242,6 +281,14 @@ public class BrindlemoorTests
         Assert.True(play.Find("MagicDoor/Butterfly").IsActive);
         play.Wait(seconds: 0.3f);
         Assert.Contains("magic door open", play.Heard);
+
+        // Opened, shut and opened again at once, its doors show it open.
+        play.Tap("LinenCupboard");
+        play.Tap("LinenCupboard");
+        play.Tap("LinenCupboard");
+        play.Wait(seconds: 0.5f);
+        Assert.True(play.Find("LinenCupboard/Open").IsActive);
+        Assert.True(play.Find("LinenCupboard/Lit").IsActive);
     }
 
     [Fact]
@@ -249,7 +296,7 @@ public class BrindlemoorTests
     {
         using var play = Play.Open(Playroom);
         var finn = Bring(play, "characters/Finn", new Vector3(9, -6, 0));
-        play.Drag(finn, play.Find("Trampoline"));
+        play.Drag(finn, play.Find<IETrampoline>("Trampoline").Node);
         Assert.Equal("Bed", finn.Node.Parent!.Name);
         var heights = new List<float>();
         for (var frame = 0; frame < 60; frame++, play.Step())
@@ -264,28 +311,47 @@ public class BrindlemoorTests
     }
 
     [Fact]
-    public void Cutlery_and_the_spatula_turn_only_when_really_taken_and_let_go()
+    public void Cutlery_and_tools_turn_only_when_really_taken_and_let_go_and_lie_or_hang_straight_after_a_visit()
     {
         using var play = Play.Open(Kitchen);
-        var spoon = play.Find<IObject>("Spoon");
-        play.PickUp(spoon);
-        Assert.Equal(60, spoon.Node.Angle, 0.01f);
-        var held = play.OnScreen(spoon.TouchCollider.Bounds.Center);
-        play.Down(held, pointer: 1);
-        play.Up(pointer: 1);
-        Assert.Equal(60, spoon.Node.Angle, 0.01f);
-        play.LetGo();
-        Assert.Equal(0, spoon.Node.Angle, 0.01f);
+        var (spoon, spatula, ladle) = (
+            play.Find<IObject>("Spoon"),
+            play.Find<IOSpatula>("Spatula"),
+            play.Find<IOLadle>("Ladle")
+        );
+        foreach (
+            var (tool, held) in new[] { (spoon, 60f), (spatula, IOSpatula.OffTheHook), (ladle, IOSpatula.OffTheHook) }
+        )
+        {
+            play.PickUp(tool);
+            Assert.Equal(held, tool.Node.Angle, 0.01f);
+            // A second finger on it is refused, and turns nothing.
+            play.Down(play.OnScreen(tool.TouchCollider.Bounds.Center), pointer: 1);
+            play.Up(pointer: 1);
+            Assert.Equal(held, tool.Node.Angle, 0.01f);
+            if (tool == spoon)
+            {
+                play.LetGo();
+                Assert.Equal(0, spoon.Node.Angle, 0.01f);
+            }
+            else
+                play.Drag(tool, to: new Vector2(tool == ladle ? -4 : -6, -6.3f));
+        }
 
-        var spatula = play.Find<IOSpatula>("Spatula");
-        play.PickUp(spatula);
-        play.Down(play.OnScreen(spatula.TouchCollider.Bounds.Center), pointer: 1);
-        play.Up(pointer: 1);
-        Assert.Equal(IOSpatula.OffTheHook, spatula.Node.Angle, 0.01f);
-        play.CarryTo(spatula, play.Find("Hooks").Get<Collider2D>()!.Bounds.Center);
-        play.LetGo();
-        Assert.Equal("Hooks", spatula.Node.Parent!.Name);
-        Assert.Equal(0, spatula.Node.Angle, 0.01f);
+        // The spoon is carried out of the room; the tools were left lying on the floor.
+        play.PickUp(spoon);
+        play.Revisit();
+        play.LiftAll();
+        play.Step(40);
+        Assert.Equal(0, play.Find("Spoon").Angle, 0.01f);
+        foreach (var name in new[] { "Spatula", "Ladle" })
+        {
+            var tool = play.Find<IObject>(name);
+            play.Drag(tool, play.Find("Hooks"));
+            Assert.Equal("Hooks", tool.Node.Parent!.Name);
+            Assert.Equal(0, tool.Node.Angle, 0.01f);
+        }
+        Assert.Equal(0, play.Find<IOLadle>("Ladle").filler!.Node.Angle, 0.01f);
     }
 
     [Fact]
@@ -307,8 +373,11 @@ public class BrindlemoorTests
         play.Drag("Towel", onto: "Washer/Drum");
         play.Go(Playroom);
         play.Drag("Record", onto: "Gramophone");
+        // Refused by the full gramophone, it lies at its foot, and does not take the other's place next time.
+        play.Drag("BlueRecord", onto: "Gramophone");
         play.Restart();
         Assert.Equal("Gramophone", play.Find("Record").Parent!.Name);
+        Assert.Equal("Playroom", play.Find("BlueRecord").Parent!.Name);
         Assert.True(play.Find("Gramophone/Notes").IsActive);
         play.Go(Laundry);
         Assert.Equal("Drum", play.Find("Towel").Parent!.Name);

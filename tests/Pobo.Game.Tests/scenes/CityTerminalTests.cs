@@ -1,6 +1,7 @@
 using Airport2;
 using Character;
 using Fablewick.Airport2;
+using Fablewick.MonsterHouse;
 
 namespace Pobo.Game.Tests;
 
@@ -179,6 +180,27 @@ public class CityTerminalTests
         Assert.Equal(apples.liquidColor, glass.filler!.Color);
         Assert.Equal(1, glass.Level);
         Assert.Contains("pour", play.Heard);
+    }
+
+    [Fact]
+    public void An_ice_cream_in_the_juice_machine_gets_a_new_look_at_each_tap_and_nothing_is_poured_on_it()
+    {
+        using var play = Play.Open(Terminal);
+        var apples = play.Find<JuiceMachine>("AppleJuiceMachine");
+        var slot = apples.newSlot!.Node;
+        play.Drag(play.Find<IObject>("Biscuits"), onto: slot);
+        Assert.NotEqual(slot, play.Find("Biscuits").Parent);
+
+        var iceCream = play.Find<IOIceCreamMonster>("IceCream");
+        play.Drag(iceCream, onto: slot);
+        Assert.Equal(slot, iceCream.Node.Parent);
+        play.Tap(apples);
+        play.Tap(apples);
+        Assert.Equal("ice-cream-mint", iceCream.Node.Get<SpriteRenderer>()!.Sprite!.Name);
+        Assert.NotEqual("waterTapAnim", apples.juiceAnimator!.CurrentState());
+
+        play.Revisit();
+        Assert.Equal(play.Find("AppleJuiceMachine/Slot"), play.Find("IceCream").Parent);
     }
 
     [Fact]

@@ -138,7 +138,7 @@ public class GladeburgGardenTests
         var (bucket, pool) = (play.Find<IOLiquidCarrier>("WaterBucket"), play.Find<IOLiquidCarrier>("PaddlingPool"));
         var spout = bucket.Position.XY;
         var water = play.Find<IOWaterTap>("GardenTap").liquidColor;
-        play.Drag(bucket, to: new Vector2(-7, -6.5f));
+        play.Drag(bucket, to: new Vector2(-14.5f, -6.5f));
         play.Tap("GardenTap");
         play.Wait(seconds: 1.5f);
         Assert.Equal((Color.Clear, water), (bucket.filler!.Color, pool.filler!.Color));

@@ -22,10 +22,11 @@ public class GladeburgHomeTests
     public void A_room_that_is_only_looked_at_allocates_nothing()
     {
         using var play = Play.Open("GladeburgHome");
-        play.Wait(seconds: 2);
+        // The drawer fills its pages in the first seconds.
+        play.Wait(seconds: 4);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        play.Wait(seconds: 1);
+        play.Wait(seconds: 2);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }

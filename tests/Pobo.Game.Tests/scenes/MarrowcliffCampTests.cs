@@ -148,6 +148,17 @@ public class MarrowcliffCampTests
         var spear = play.Find<IObject>("BlueSpear");
         Assert.Equal(rack.Node, spear.Node.Parent);
         Assert.Equal(new Vector3(1.6f, rack.localY, rack.localZ), spear.LocalPosition, new Vector3Tolerance(0.15f));
+
+        // The rack keeps its spears where they stand, and what was only left at its foot stays there.
+        play.Drag("Spear", to: new Vector2(rack.Node.Position.X - 3, -6.5f));
+        var place = spear.Position;
+        play.Revisit();
+        rack = play.Find<IESpearShelf>("SpearRack/Rack");
+        spear = play.Find<IObject>("BlueSpear");
+        Assert.Equal(rack.Node, spear.Node.Parent);
+        Assert.Equal(place.XY, spear.Position.XY, (a, b) => Vector2.Distance(a, b) < 0.01f);
+        Assert.Equal(["BlueSpear", "YellowSpear"], rack.Node.Children.Select(child => child.Name).Order());
+        Assert.NotEqual(rack.Node, play.Find("Spear").Parent);
     }
 }
 

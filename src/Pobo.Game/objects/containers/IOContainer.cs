@@ -29,7 +29,12 @@ public abstract class IOContainer : IObject
     public override bool OnHandleInteractee(IObject interactee)
     {
         var place = PlaceFor(interactee);
-        if (!Fits(interactee) || Node.IsAtOrBelow(interactee.Node) || WasLeftElsewhere(interactee, place))
+        if (
+            !Fits(interactee)
+            || Node.IsAtOrBelow(interactee.Node)
+            || WasLeftElsewhere(interactee, place)
+            || WasWrittenOutside(interactee)
+        )
             return false;
         var landing =
             interactee.Bottom < Top
@@ -68,6 +73,12 @@ public abstract class IOContainer : IObject
 
     public override void FromJSON(JSONNode node) =>
         Child.AddRange(iSystem.RestoreChildren(node["children"], this, slot));
+
+    /// <summary>
+    /// While the scene is restored, a thing that the scene file wrote with its depth was not inside: a container writes
+    /// what it holds itself. Only a starting file, which leaves the depth out, puts things in by where they lie.
+    /// </summary>
+    private bool WasWrittenOutside(IObject interactee) => iSystem.IsRestoring && interactee.HasSavedDepth;
 
     private bool Fits(IObject interactee)
     {

@@ -10,6 +10,7 @@ public class IECharacterScan : IEntity
     public override void Init()
     {
         id = ID.CHARACTER_SCAN_MACHINE;
+        onReleaseFilter.AddInteractors(ID.CHARACTER);
         ScnaAnim?.SetActive(false);
     }
 

@@ -1,50 +1,47 @@
+using Fablewick.MonsterHouse;
+
 namespace Fablewick.Airport2;
 
 /// <summary>
-/// A juice machine with a place for one glass. A tap while a glass stands there pours, and half a second later the glass
-/// is full. Like a big jar, it is fixed, and its colour is its juice.
+/// A juice machine with a place for one glass or ice cream. A tap while a glass stands there pours, and half a second
+/// later the glass is full; an ice cream there gets its next look. Like a big jar, it is fixed, and its colour is its
+/// juice.
 /// </summary>
-public class JuiceMachine : IObject, ILiquidFiller
+public class JuiceMachine : IOBigJar
 {
-    private const float PouringSeconds = 0.5f;
-
-    public Color liquidColor = new(1, 0.6f, 0.1f);
+    private const string PourState = "waterTapAnim";
 
     /// <summary>The stream; the machine whose juice it is lies above it.</summary>
     public Node? juice;
-    public IEMugHolder? newSlot;
+    public Derived_IEMugHolder? newSlot;
 
     [Transient]
     public Animator? juiceAnimator;
 
-    [Transient]
-    public Animator? anim;
-
+    /// <summary>Its own set-up, not the jar's: the slot is <see cref="newSlot"/>, and its picture keeps its colours.</summary>
     public override void Init()
     {
         id = ID.BIG_JAR;
+        // A machine stays where it stands, also when the scene settles it on the way back in.
         isStatic = true;
         anim = Node.Get<Animator>();
         juiceAnimator = juice?.Get<Animator>();
-        newSlot ??= Node.Find("Slot")?.Get<IEMugHolder>();
+        newSlot ??= Node.Find("Slot")?.Get<Derived_IEMugHolder>();
     }
-
-    public IEntity GetEntity() => this;
-
-    public Color GetLiquidColor() => liquidColor;
-
-    public override IObject? OnPointerDown(Vector2 worldPoint, int pointerId) => null;
-
-    public override IObject? OnPointerUp(Vector2 worldPoint, int pointerId) => null;
 
     public override bool OnTap(Vector2 worldPos, int pointerId)
     {
         if (newSlot == null || !newSlot.IsOccupied())
             return false;
-        if (Utilities.GetImmediateIEntities<IObject>(newSlot.Node).FirstOrDefault() is { id: ID.GLASS })
+        switch (newSlot.iObj)
         {
-            juiceAnimator?.Play("waterTapAnim");
-            StartRoutine(SetSlotStatic(PouringSeconds));
+            case IOIceCreamMonster iceCream:
+                iceCream.SetIceCreamSprites();
+                break;
+            case { id: ID.GLASS }:
+                juiceAnimator?.Play(PourState);
+                StartRoutine(SetSlotStatic(PouringSeconds));
+                break;
         }
         return true;
     }
@@ -56,7 +53,7 @@ public class JuiceMachine : IObject, ILiquidFiller
             PlaySound(key);
     }
 
-    protected virtual IEnumerator SetSlotStatic(float seconds)
+    protected override IEnumerator SetSlotStatic(float seconds)
     {
         MainCollider.Enabled = false;
         newSlot!.EnableColliders(false);

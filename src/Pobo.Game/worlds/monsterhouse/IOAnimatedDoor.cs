@@ -31,6 +31,7 @@ public class IOAnimatedDoor : IOSimpleTap
     protected Collider2D? closeDoorTouchCollider;
     private SlotFollower slots = null!;
     private int shapedState = -1;
+    private Routine? comingTo;
 
     public override void Init()
     {
@@ -54,19 +55,21 @@ public class IOAnimatedDoor : IOSimpleTap
             anotherAnim?.Play("anim0");
         if (idleAnimObj != null && stillObj != null)
         {
+            // A door opened again before it had come to does not begin its idle animation.
+            comingTo?.Stop();
             if (currentState != 0)
             {
                 idleAnimObj.SetActive(false);
                 stillObj.SetActive(true);
             }
             else
-                CallAfter(
-                    closeDuration,
+                comingTo = LateExec(
                     () =>
                     {
                         stillObj.SetActive(false);
                         idleAnimObj.SetActive(true);
-                    }
+                    },
+                    Wait.Seconds(closeDuration)
                 );
         }
         return true;

@@ -22,8 +22,10 @@ public class IOCDHolder : IOSimple
         particles?.SetActive(false);
     }
 
+    /// <summary>A record that was only left before it on the last visit stays where it was.</summary>
     public override bool OnHandleInteractee(IObject interactee) =>
-        holding.Take(interactee, holdPoint, isInstrument, particles, anim);
+        !WasLeftElsewhere(interactee, Node.ToWorld(RestPoint.Align(interactee, holdPoint)))
+        && holding.Take(interactee, holdPoint, isInstrument, particles, anim);
 
     public override void OnChildRemoved(IEntity child) => holding.Release(child, isInstrument, particles, anim);
 }

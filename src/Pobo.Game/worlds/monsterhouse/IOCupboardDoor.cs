@@ -24,7 +24,8 @@ public class IOCupboardDoor : IOSimpleTap
     public override bool OnTap(Vector2 worldPos, int pointerId)
     {
         base.OnTap(worldPos, pointerId);
-        isDoorOpen = currentState == 1;
+        // Tapped again before the state has wrapped round, the counter may have gone past the last state.
+        isDoorOpen = (totalStates > 0 ? currentState % totalStates : currentState) == 1;
         openDoor?.SetActive(isDoorOpen);
         closeDoor?.SetActive(!isDoorOpen);
         return true;

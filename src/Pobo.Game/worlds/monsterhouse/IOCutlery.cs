@@ -24,4 +24,13 @@ public class IOCutlery : IOSimple
     }
 
     public override void PlayPickSound() => PlaySound("cutlery pick up");
+
+    /// <summary>Carried out of the room, it is kept as it lies when it is put down.</summary>
+    public override JSONNode? ToJSON(JSONNode? node)
+    {
+        node = base.ToJSON(node);
+        if (node != null && IsSelected && !isStatic)
+            node["rot"] = Angles.ToRotation(Node.Angle - InTheHand);
+        return node;
+    }
 }

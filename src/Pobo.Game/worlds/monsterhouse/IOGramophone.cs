@@ -24,8 +24,10 @@ public class IOGramophone : IOSimpleTap
         particles?.SetActive(false);
     }
 
+    /// <summary>A record that was only left before it on the last visit stays where it was.</summary>
     public override bool OnHandleInteractee(IObject interactee) =>
-        holding.Take(interactee, holdPoint, isInstrument, particles, anim);
+        !WasLeftElsewhere(interactee, Node.ToWorld(RestPoint.Align(interactee, holdPoint)))
+        && holding.Take(interactee, holdPoint, isInstrument, particles, anim);
 
     public override void OnChildRemoved(IEntity child) => holding.Release(child, isInstrument, particles, anim);
 

@@ -13,6 +13,10 @@ public class IOLadle : IOLiquidCarrier, ILiquidFiller, HoldableLadle
     /// <summary>How much hits may differ in depth and still be side by side.</summary>
     private const float SameDepth = 0.07f;
 
+    /// <summary>How it and its soup hang on a hook; it keeps them across a visit, whatever way it was left lying.</summary>
+    private const string StartRotKey = "startRot";
+    private const string StartRotFillerKey = "startRotFiller";
+
     private readonly Collider2D[] collidersC = new Collider2D[50];
     private readonly ContactFilter contactFilterC = new();
     private readonly List<IEntity> interactors = [];
@@ -111,6 +115,25 @@ public class IOLadle : IOLiquidCarrier, ILiquidFiller, HoldableLadle
         }
         Node.Angle = startRot;
         filler?.Node.Angle = startRotFiller;
+    }
+
+    public override JSONNode? ToJSON(JSONNode? node)
+    {
+        node = base.ToJSON(node);
+        node?[StartRotKey] = startRot;
+        node?[StartRotFillerKey] = startRotFiller;
+        return node;
+    }
+
+    public override void FromJSON(JSONNode node)
+    {
+        base.FromJSON(node);
+        if (node[StartRotKey].AsNumber is not { } hanging || node[StartRotFillerKey].AsNumber is not { } soup)
+            return;
+        (startRot, startRotFiller) = (hanging, soup);
+        // A hook that caught it as it settled straightened it the wrong way.
+        if (Parent is IELadleStand)
+            SetStartRotation();
     }
 
     public IEnumerator OnFill(IOCookingPot pot)

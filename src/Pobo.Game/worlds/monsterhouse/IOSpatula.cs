@@ -6,6 +6,9 @@ public class IOSpatula : IOSimple, HoldableLadle
     /// <summary>How far it turns to come off a hook.</summary>
     public const float OffTheHook = -90;
 
+    /// <summary>How it hangs on a hook; it keeps it across a visit, whatever way it was left lying.</summary>
+    private const string StartRotKey = "startRot";
+
     private float startRot;
 
     public override void Init()
@@ -26,5 +29,23 @@ public class IOSpatula : IOSimple, HoldableLadle
         if (onStand && !wasHeld && taker == this)
             Node.Angle += OffTheHook;
         return taker;
+    }
+
+    public override JSONNode? ToJSON(JSONNode? node)
+    {
+        node = base.ToJSON(node);
+        node?[StartRotKey] = startRot;
+        return node;
+    }
+
+    public override void FromJSON(JSONNode node)
+    {
+        base.FromJSON(node);
+        if (node[StartRotKey].AsNumber is not { } hanging)
+            return;
+        startRot = hanging;
+        // A hook that caught it as it settled straightened it the wrong way.
+        if (Parent is IELadleStand)
+            SetStartRotation();
     }
 }

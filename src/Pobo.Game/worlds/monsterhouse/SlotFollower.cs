@@ -6,9 +6,9 @@ namespace Fablewick.MonsterHouse;
 /// </summary>
 internal sealed class SlotFollower(IEntity door, Action<bool> follow)
 {
+    private readonly List<Routine> pending = [];
     private int followedState = -1;
     private int contents = -1;
-    private Routine? pending;
 
     public void Update(int state, Node[] slots, float closeDuration, float openDuration)
     {
@@ -17,9 +17,17 @@ internal sealed class SlotFollower(IEntity door, Action<bool> follow)
             count += slot.Children.Count;
         if (state == followedState && count == contents)
             return;
+        // A new state overrules what was due for the old one; new contents only add their own follow, so that what
+        // was already due comes no later.
+        if (state != followedState)
+        {
+            pending.ForEach(routine => routine.Stop());
+            pending.Clear();
+        }
+        else
+            pending.RemoveAll(routine => routine.IsDone);
         (followedState, contents) = (state, count);
-        pending?.Stop();
         var open = state != 0;
-        pending = door.LateExec(() => follow(open), Wait.Seconds(open ? openDuration : closeDuration));
+        pending.Add(door.LateExec(() => follow(open), Wait.Seconds(open ? openDuration : closeDuration)));
     }
 }

@@ -1,3 +1,5 @@
+using Fablewick.MonsterHouse;
+
 namespace Core;
 
 /// <summary>
@@ -16,9 +18,9 @@ public class HiddensceneStoneage : IObject
     /// <summary>The node of the cave's door.</summary>
     public Node animObject = null!;
 
-    private IOSimpleTap Door =>
-        animObject.Get<IOSimpleTap>()
-        ?? throw new InvalidOperationException($"The cave door '{animObject.Name}' is no tap-cycle object.");
+    private IOAnimatedDoor Door =>
+        animObject.Get<IOAnimatedDoor>()
+        ?? throw new InvalidOperationException($"The cave door '{animObject.Name}' is no animated door.");
 
     public override void Init()
     {
