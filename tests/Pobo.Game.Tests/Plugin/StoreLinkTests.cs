@@ -46,6 +46,7 @@ public class StoreLinkTests
         play.WaitFor(() => tile.IsPlaying);
         Assert.Equal("Lights", play.Find<Label>("Tile/Name").Text);
         Assert.Equal(Color.White, play.Find<Image>("Tile/Picture").Color);
+        Assert.Same(tile.vidTexture, play.Find<Image>("Tile/Picture").Sprite);
 
         play.Click("Tile");
         foreach (var key in "156")

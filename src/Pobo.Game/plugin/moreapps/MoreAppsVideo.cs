@@ -53,9 +53,9 @@ public class MoreAppsVideo : Component, IPointerHandler
 
     protected override void OnCreate()
     {
-        GameText = Node.GetInChildren<Label>(includeInactive: true);
-        ImageObj = Node.GetInChildren<Image>(includeInactive: true);
-        Screen = Node.GetInChildren<VideoPlayer>(includeInactive: true);
+        GameText = Below<Label>();
+        ImageObj = Below<Image>();
+        Screen = Below<VideoPlayer>();
         SetChildrenActive(false);
         Screen?.Node.SetActive(true);
         ImageObj?.Color = Color.Clear;
@@ -143,6 +143,13 @@ public class MoreAppsVideo : Component, IPointerHandler
         Screen?.Node.SetActive(true);
         PrepareVideo();
     }
+
+    /// <summary>The first among the children and theirs, not the tile's own.</summary>
+    private T? Below<T>()
+        where T : Component =>
+        Node
+            .Children.Select(child => child.GetInChildren<T>(includeInactive: true))
+            .FirstOrDefault(found => found != null);
 
     private void SetChildrenActive(bool active)
     {
