@@ -114,8 +114,10 @@ public class IORotatingFiller : IOSimple, ILiquidFiller
         {
             turned = StepTowards(fromRotation);
             toFill = null;
+            // Only its own pouring is cut short: the scene's other sounds play on.
+            if (isPouringSoundPlayed)
+                iSystem.Audio.Stop();
             isPouringSoundPlayed = false;
-            iSystem.Audio.Stop();
         }
         else if (carrier != toFill)
         {

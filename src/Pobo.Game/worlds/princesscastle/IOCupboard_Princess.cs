@@ -1,0 +1,56 @@
+using Fablewick.MonsterHouse;
+
+namespace PrincessCastle;
+
+/// <summary>
+/// A cupboard whose shelves show once its doors are open, and hide before they shut. What stands on the shelves is
+/// saved with it.
+/// </summary>
+public class IOCupboard_Princess : IOCupboardDoor
+{
+    private const float ShelvesHideSeconds = 0.3f;
+
+    [Transient]
+    public Node? shelvesGO;
+
+    public override void Init()
+    {
+        base.Init();
+        shelvesGO = Node.Find("Shelves");
+    }
+
+    public override bool OnTap(Vector2 worldPos, int pointerId)
+    {
+        if (IsOnAChild(worldPos))
+            return false;
+        currentState++;
+        UpdateState();
+        isDoorOpen = currentState == 1;
+        return true;
+    }
+
+    public override void UpdateState()
+    {
+        base.UpdateState();
+        var closing = isDoorOpen;
+        CallAfter(closing ? ShelvesHideSeconds : delay, () => shelvesGO?.SetActive(isDoorOpen));
+    }
+
+    public override JSONNode? ToJSON(JSONNode? node)
+    {
+        node = base.ToJSON(node);
+        node?["shelves"] = new JSONArray(Shelves.Select(shelf => shelf.ToJSON(null)));
+        return node;
+    }
+
+    public override void FromJSON(JSONNode node)
+    {
+        base.FromJSON(node);
+        foreach (var (shelf, saved) in Shelves.Zip(node["shelves"].Items))
+            if (saved is { IsNull: false })
+                iSystem.RestoreChildren(saved["children"], shelf);
+    }
+
+    private List<IEGroundSurface> Shelves =>
+        shelvesGO?.GetAllInChildren<IEGroundSurface>(includeInactive: true) ?? [];
+}
