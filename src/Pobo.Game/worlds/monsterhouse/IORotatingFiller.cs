@@ -28,6 +28,9 @@ public class IORotatingFiller : IOSimple, ILiquidFiller
     protected Quaternion toRotation;
     protected ContactFilter filter;
     protected readonly Collider2D[] scannedColliders = new Collider2D[5];
+
+    /// <summary>Room for the jug's own boxes too, which the scan passes over.</summary>
+    private readonly Collider2D[] overlaps = new Collider2D[32];
     protected IOLiquidCarrier? filledLiquidCarrier;
 
     /// <summary>Filled on this approach: it is not filled again until the spout has left it.</summary>
@@ -90,7 +93,11 @@ public class IORotatingFiller : IOSimple, ILiquidFiller
     {
         if (scanCollider == null || !scanCollider.IsActiveAndEnabled)
             yield break;
-        var count = Colliders.Overlapping(scanCollider, scannedColliders, filter);
+        var found = Colliders.Overlapping(scanCollider, overlaps, filter);
+        var count = 0;
+        for (var i = 0; i < found && count < scannedColliders.Length; i++)
+            if (!overlaps[i].Node.IsAtOrBelow(Node))
+                scannedColliders[count++] = overlaps[i];
         for (var i = 0; i < count; i++)
             if (GetISystem()?.GetIEntityByInstanceId(scannedColliders[i].InstanceId) is { } entity && entity != this)
                 yield return entity;

@@ -39,17 +39,26 @@ public class IOCupboard_Princess : IOCupboardDoor
     public override JSONNode? ToJSON(JSONNode? node)
     {
         node = base.ToJSON(node);
-        node?["shelves"] = new JSONArray(Shelves.Select(shelf => shelf.ToJSON(null)));
+        // Behind shut doors the shelves are switched off, and so is all that stands on them.
+        node?["shelves"] = new JSONArray(
+            Shelves.Select(shelf => new JSONObject { ["children"] = SceneWriter.ItemsOf(ThingsOn(shelf)) })
+        );
         return node;
     }
 
     public override void FromJSON(JSONNode node)
     {
         base.FromJSON(node);
+        // A cupboard left open is open on the next visit, with its shelves showing.
+        isDoorOpen = currentState == 1;
+        shelvesGO?.SetActive(isDoorOpen);
         foreach (var (shelf, saved) in Shelves.Zip(node["shelves"].Items))
             if (saved is { IsNull: false })
                 iSystem.RestoreChildren(saved["children"], shelf);
     }
+
+    private static IEnumerable<IObject> ThingsOn(IEGroundSurface shelf) =>
+        shelf.Node.Children.Select(child => child.Get<IObject>()).OfType<IObject>();
 
     private List<IEGroundSurface> Shelves =>
         shelvesGO?.GetAllInChildren<IEGroundSurface>(includeInactive: true) ?? [];
