@@ -110,6 +110,11 @@ public class IEWardrobe_Princess : IObject
 
     public override void IUpdate()
     {
+        // The rail answers for its clothes: one that joined the hub with the rest of the scene leaves it again, so
+        // that a finger on it reaches the rail.
+        foreach (var item in list)
+            if (item.GetISystem() != null)
+                item.SetISystem(null);
         var scrolling = dragPointerId != EMPTY;
         if (!scrolling)
             targetPosition.X = Math.Clamp(targetPosition.X, leftLimitSoft, rightLimitSoft);
