@@ -72,6 +72,26 @@ public class TallowmereChamberTests
     }
 
     [Fact]
+    public void Tea_poured_for_the_princess_is_drunk_and_her_cup_is_empty()
+    {
+        using var play = Play.Open(Chamber);
+        var (teapot, cup) = (play.Find<IOTeaPot_Princess>("Teapot"), play.Find<IOCup_Princess>("StarCup"));
+        play.PickUp(teapot);
+        play.CarryTo(teapot, cup.Position.XY + new Vector2(-1.5f, 0.9f));
+        play.Wait(seconds: 1);
+        play.LetGo();
+        Assert.True(cup.isFilled());
+
+        var mouth = play.FindAll("Mouth").First(node => node.IsAtOrBelow(play.Find("Pia")));
+        play.PickUp(cup);
+        play.CarryTo(cup, mouth.Position.XY + new Vector2(0, -0.4f));
+        play.Wait(seconds: 1);
+        play.LetGo();
+        Assert.Equal(0, cup.filler!.Color.A);
+        Assert.Single(play.Heard, sound => sound == "drinking");
+    }
+
+    [Fact]
     public void The_shower_head_turns_while_it_is_carried_its_hose_follows_and_it_hangs_back_on_its_hook()
     {
         using var play = Play.Open(Chamber);
@@ -156,7 +176,10 @@ public class TallowmereChamberTests
     public void Toothbrushes_go_into_their_mug_behind_its_front_and_nothing_else_does()
     {
         using var play = Play.Open(Chamber);
-        Assert.All(["PinkToothbrush", "LilacToothbrush"], name => Assert.IsType<IEBrushHolder_Princess>(play.Find<IObject>(name).Parent));
+        Assert.All(
+            ["PinkToothbrush", "LilacToothbrush"],
+            name => Assert.IsType<IEBrushHolder_Princess>(play.Find<IObject>(name).Parent)
+        );
         Assert.Equal(-1, play.Find<IOBrush_Princess>("PinkToothbrush").spriteRenderer!.SortingOrder);
         play.Drag("Soap", onto: "BrushMug");
         Assert.IsNotType<IEBrushHolder_Princess>(play.Find<IObject>("Soap").Parent);

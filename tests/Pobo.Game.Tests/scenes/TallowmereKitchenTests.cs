@@ -65,7 +65,9 @@ public class TallowmereKitchenTests
 
             play.Drag("PlainDough", onto: "Hearth");
             play.Wait(seconds: 2.5f);
-            var loaf = play.FindAll("Loaf").Select(node => node.Get<IOEatableItem>()!).Single(l => l.Parent is IEOven_Princess);
+            var loaf = play.FindAll("Loaf")
+                .Select(node => node.Get<IOEatableItem>()!)
+                .Single(l => l.Parent is IEOven_Princess);
             Assert.DoesNotContain(play.FindAll("PlainDough"), node => node.IsActive);
             Assert.Contains("oven poof", play.Heard);
 
@@ -150,8 +152,14 @@ public class TallowmereKitchenTests
         play.Drag("MintCup", onto: "CupShelf/Shelf");
         play.Revisit();
 
-        Assert.All(["RoseCup", "LilacCup", "MintCup"], name => Assert.IsType<IECupStand_Princess>(play.Find<IObject>(name).Parent));
-        Assert.All(["SoupLadle", "ServingSpoon"], name => Assert.IsType<IECutleryStand_Princess>(play.Find<IObject>(name).Parent));
+        Assert.All(
+            ["RoseCup", "LilacCup", "MintCup"],
+            name => Assert.IsType<IECupStand_Princess>(play.Find<IObject>(name).Parent)
+        );
+        Assert.All(
+            ["SoupLadle", "ServingSpoon"],
+            name => Assert.IsType<IECutleryStand_Princess>(play.Find<IObject>(name).Parent)
+        );
         Assert.True(play.Find("Ham").IsAtOrBelow(play.Find("Dresser")));
         Assert.True(play.Find("Fish").IsAtOrBelow(play.Find("Pantry")));
         Assert.Single(play.FindAll("MintCup"));
@@ -192,7 +200,12 @@ public class TallowmereKitchenTests
         play.CarryTo(pin, top);
         for (var rub = 0; rub < 6; rub++)
         {
-            play.Move(play.OnScreen(play.Hub.Camera.ScreenToWorld(play.OnScreen(top)) + new Vector2(rub % 2 == 0 ? 0.4f : -0.4f, 0)), frames: 3);
+            play.Move(
+                play.OnScreen(
+                    play.Hub.Camera.ScreenToWorld(play.OnScreen(top)) + new Vector2(rub % 2 == 0 ? 0.4f : -0.4f, 0)
+                ),
+                frames: 3
+            );
         }
         play.Wait(seconds: 1.5f);
         play.LetGo();

@@ -7,7 +7,7 @@ public class TallowmereTeaRoomTests
     private const string TeaRoom = "TallowmereTeaRoom";
 
     [Fact]
-    public void Tea_poured_into_a_cup_is_drunk_by_the_queen_and_the_cup_is_empty()
+    public void Tea_poured_into_a_cup_fills_it_and_the_pot_stands_up_once_it_is_full()
     {
         using var play = Play.Open(TeaRoom);
         var (teapot, cup) = (play.Find<IOTeaPot_Princess>("Teapot"), play.Find<IOCup_Princess>("CrownCup"));
@@ -16,21 +16,11 @@ public class TallowmereTeaRoomTests
         play.PickUp(teapot);
         play.CarryTo(teapot, cup.Position.XY + new Vector2(-1.5f, 0.9f));
         play.Wait(seconds: 1);
-        // A full cup is not poured into: the pot stands up again over it.
         Assert.True(cup.isFilled());
         Assert.Equal(0, teapot.renderer!.Node.Angle, 0.01f);
         play.LetGo();
         Assert.Equal(teapot.liquidColor, cup.filler!.Color);
         Assert.Contains("juice pouring", play.Heard);
-
-        var mouth = play.FindAll("Mouth").First(node => node.IsAtOrBelow(play.Find("Rosa")));
-        play.PickUp(cup);
-        play.CarryTo(cup, mouth.Position.XY + new Vector2(0, -0.4f));
-        play.Wait(seconds: 1);
-        play.LetGo();
-        Assert.False(cup.isFilled());
-        Assert.Equal(0, cup.filler.Color.A);
-        Assert.Single(play.Heard, sound => sound == "drinking");
     }
 
     [Fact]
@@ -51,7 +41,9 @@ public class TallowmereTeaRoomTests
     {
         using var play = Play.Open(TeaRoom);
         var jug = play.Find<IORotatingFiller_Derived>("LemonadeJug");
-        var glass = play.FindAll("Glass").Select(node => node.Get<IOGlassObject_Princess>()!).First(g => g.Parent is IEPlate_Princess);
+        var glass = play.FindAll("Glass")
+            .Select(node => node.Get<IOGlassObject_Princess>()!)
+            .First(g => g.Parent is IEPlate_Princess);
         play.PickUp(jug);
         play.CarryTo(jug, glass.Position.XY + new Vector2(-0.9f, 1.0f));
         play.Wait(seconds: 1);

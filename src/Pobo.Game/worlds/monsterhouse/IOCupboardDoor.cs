@@ -22,11 +22,9 @@ public class IOCupboardDoor : IOSimpleTap
     {
         base.Init();
         if (totalStates != 2)
-            Stub.LogError(
-                "Total States only 2 supported for this object but {0} states are supplied.",
-                totalStates
-            );
-        closeDoorTouchCollider = (Collider2D)new Node("ShutTouchShape", TouchCollider.Node).Add(TouchCollider.GetType());
+            Stub.LogError("Total States only 2 supported for this object but {0} states are supplied.", totalStates);
+        closeDoorTouchCollider = (Collider2D)
+            new Node("ShutTouchShape", TouchCollider.Node).Add(TouchCollider.GetType());
         closeDoorTouchCollider.CopyFrom(TouchCollider);
         closeDoorTouchCollider.Enabled = false;
     }

@@ -18,7 +18,11 @@ public class IEBurnerShelf_Princess : IETableShelf_Princess
 
     public override bool OnHandleInteractee(IObject interactee)
     {
-        if (interactee.id is not (ID.COOKING_VESSEL or ID.CUTLERY) || objectPresent() != null)
+        if (
+            interactee.id is not (ID.COOKING_VESSEL or ID.CUTLERY)
+            || objectPresent() != null
+            || LeftElsewhere(interactee, localY)
+        )
             return false;
         if (interactee.id == ID.COOKING_VESSEL)
         {
@@ -39,7 +43,7 @@ public class IEBurnerShelf_Princess : IETableShelf_Princess
         forSteamEffect.OrNull()?.BurnerVessel(false);
     }
 
-    public override JSONNode? ToJSON(JSONNode? node) => SavedSurface.Write(this, base.ToJSON(node), _ => true);
+    public override JSONNode? ToJSON(JSONNode? node) => SavedSurface.Write(this, base.ToJSON(node));
 
     public override void FromJSON(JSONNode node) => SavedSurface.Read(this, node);
 }

@@ -18,7 +18,7 @@ public class IECuttingBoard_Princess : IETableShelf_Princess
     public override JSONNode? ToJSON(JSONNode? node)
     {
         Log.Debug(Name + " ToJSON()");
-        return SavedSurface.Write(this, base.ToJSON(node), thing => thing is IOEatable);
+        return SavedSurface.Write(this, base.ToJSON(node));
     }
 
     public override void FromJSON(JSONNode node) => SavedSurface.Read(this, node);

@@ -33,6 +33,9 @@ public class IEPlate_Princess : IETableShelf_Princess
             && !(!oneOrMoreFood && oneOrMoreGlass && interactee.id == ID.GLASS)
         )
             return false;
+        var y = interactee.id == ID.PLATE ? localY : localY - Dip;
+        if (LeftElsewhere(interactee, y))
+            return false;
         if (interactee.id == ID.PLATE)
         {
             if (interactee.Bottom < Bottom || Node.Children.Count > 0)
@@ -54,7 +57,7 @@ public class IEPlate_Princess : IETableShelf_Princess
     public override JSONNode? ToJSON(JSONNode? node)
     {
         Log.Debug(Name + " ToJSON()");
-        return SavedSurface.Write(this, base.ToJSON(node), thing => thing is IOEatable);
+        return SavedSurface.Write(this, base.ToJSON(node));
     }
 
     public override void FromJSON(JSONNode node) => SavedSurface.Read(this, node);

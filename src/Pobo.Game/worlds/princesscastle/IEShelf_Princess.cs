@@ -26,11 +26,15 @@ public class IEShelf_Princess : IEGroundSurface
 
     public override bool OnHandleInteractee(IObject interactee)
     {
-        if (interactee.Bottom < Bottom)
+        if (interactee.Bottom < Bottom || LeftElsewhere(interactee, y: null))
             return false;
         HandleInteractee(interactee, localY);
         return true;
     }
+
+    /// <summary>What is let go on the wall above comes down onto it by the castle's rule.</summary>
+    public override bool OnHandleInteracteeFromTop(IObject interactee, Vector3 raycastPoint) =>
+        OnHandleInteractee(interactee);
 
     /// <summary>Places the thing by this kind's rule. The plain shelf stands its bottom on the top.</summary>
     public virtual void HandleInteractee(IObject interactee, float y) => Place(interactee, y: null);
@@ -72,10 +76,19 @@ public class IEShelf_Princess : IEGroundSurface
     /// </summary>
     protected void Place(IObject interactee, float? y)
     {
+        var target = TargetOf(interactee, y);
         interactee.SetParent(this);
-        var target = Node.ToLocal(interactee.PositionAfterSettingBottom(Top + localY));
-        var z = SetZ(interactee.Node);
-        var x = SetPlacementRange(target.X);
-        interactee.MoveTo(new Vector3(x, y ?? target.Y, z), ArrivalOf(interactee), isLocal: true);
+        interactee.MoveTo(target, ArrivalOf(interactee), isLocal: true);
     }
+
+    /// <summary>Where this puts the thing, in its own space.</summary>
+    protected virtual Vector3 TargetOf(IObject interactee, float? y)
+    {
+        var target = Node.ToLocal(interactee.PositionAfterSettingBottom(Top + localY));
+        return new Vector3(SetPlacementRange(target.X), y ?? target.Y, SetZ(interactee.Node));
+    }
+
+    /// <summary>While the scene comes back, a thing that was only left close by stays where it was left.</summary>
+    protected bool LeftElsewhere(IObject interactee, float? y) =>
+        WasLeftElsewhere(interactee, Node.ToWorld(TargetOf(interactee, y)));
 }

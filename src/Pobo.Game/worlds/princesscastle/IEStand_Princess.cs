@@ -37,10 +37,13 @@ public class IEStand_Princess : IETableShelf_Princess
     /// <summary>The stand rule: where it was let go along the stand, at the given height and the stand's depth.</summary>
     protected void Stand(IObject interactee, float y)
     {
+        var target = TargetOf(interactee, y);
         interactee.SetParent(this);
         if (interactee is IORotatingObj_Princess vessel)
             StartRoutine(Rotate(vessel));
-        var x = interactee.LocalPosition.X;
-        interactee.MoveTo(new Vector3(x, y, localZ), ArrivalOf(interactee), isLocal: true);
+        interactee.MoveTo(target, ArrivalOf(interactee), isLocal: true);
     }
+
+    protected override Vector3 TargetOf(IObject interactee, float? y) =>
+        new(Node.ToLocal(interactee.Position).X, y ?? localY, localZ);
 }

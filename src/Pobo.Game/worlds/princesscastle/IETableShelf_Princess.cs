@@ -11,6 +11,8 @@ public class IETableShelf_Princess : IEShelf_Princess
 
     public override bool OnHandleInteractee(IObject interactee)
     {
+        if (LeftElsewhere(interactee, SetPosY(localY)))
+            return false;
         HandleInteractee(interactee, localY);
         return true;
     }

@@ -53,13 +53,18 @@ public class IOCupboard_Princess : IOCupboardDoor
         isDoorOpen = currentState == 1;
         shelvesGO?.SetActive(isDoorOpen);
         foreach (var (shelf, saved) in Shelves.Zip(node["shelves"].Items))
-            if (saved is { IsNull: false })
-                iSystem.RestoreChildren(saved["children"], shelf);
+        {
+            if (saved is not { IsNull: false })
+                continue;
+            // Behind shut doors nothing settles by itself: each is put in its place on its shelf.
+            foreach (var thing in iSystem.RestoreChildren(saved["children"], shelf))
+                if (shelf is IEShelf_Princess castleShelf)
+                    castleShelf.HandleInteractee(thing, castleShelf.localY);
+        }
     }
 
     private static IEnumerable<IObject> ThingsOn(IEGroundSurface shelf) =>
         shelf.Node.Children.Select(child => child.Get<IObject>()).OfType<IObject>();
 
-    private List<IEGroundSurface> Shelves =>
-        shelvesGO?.GetAllInChildren<IEGroundSurface>(includeInactive: true) ?? [];
+    private List<IEGroundSurface> Shelves => shelvesGO?.GetAllInChildren<IEGroundSurface>(includeInactive: true) ?? [];
 }

@@ -42,7 +42,9 @@ public class IORotatingObj_Princess : IOSObject_Princess
     public override void Init()
     {
         base.Init();
-        childTransform = Node.Children.FirstOrDefault(node => node.Name is not ("TouchCollider" or "InteracteeCollider"));
+        childTransform = Node.Children.FirstOrDefault(node =>
+            node.Name is not ("TouchCollider" or "InteracteeCollider")
+        );
         height = Height + 0.5f;
         (sizeX, sizeY) = (MainCollider.Size.X, MainCollider.Size.Y);
         rotEuler = Angles.ToRotation(rot);

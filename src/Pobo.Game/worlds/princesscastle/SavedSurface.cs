@@ -3,11 +3,15 @@ namespace PrincessCastle;
 /// <summary>The saved form of the castle's burner, cutting board and plate: the things that lie directly on them.</summary>
 internal static class SavedSurface
 {
-    public static JSONNode Write(IEntity surface, JSONNode? node, Func<IObject, bool> kept)
+    /// <summary>
+    /// Everything that lies directly on it, and not only the food: a cup left on a plate or a knife on a board is
+    /// still there on the next visit.
+    /// </summary>
+    public static JSONNode Write(IEntity surface, JSONNode? node)
     {
         node ??= new JSONObject();
         node["name"] = surface.Name;
-        node["children"] = SceneWriter.ItemsOf(Utilities.GetImmediateIEntities<IObject>(surface.Node).Where(kept));
+        node["children"] = SceneWriter.ItemsOf(Utilities.GetImmediateIEntities<IObject>(surface.Node));
         return node;
     }
 
