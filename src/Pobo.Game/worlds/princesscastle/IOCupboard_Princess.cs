@@ -66,5 +66,7 @@ public class IOCupboard_Princess : IOCupboardDoor
     private static IEnumerable<IObject> ThingsOn(IEGroundSurface shelf) =>
         shelf.Node.Children.Select(child => child.Get<IObject>()).OfType<IObject>();
 
-    private List<IEGroundSurface> Shelves => shelvesGO?.GetAllInChildren<IEGroundSurface>(includeInactive: true) ?? [];
+    /// <summary>The shelves themselves, and not the top of a plate or tray that stands on one.</summary>
+    private List<IEGroundSurface> Shelves =>
+        [.. shelvesGO?.Children.Select(child => child.Get<IEGroundSurface>()).OfType<IEGroundSurface>() ?? []];
 }

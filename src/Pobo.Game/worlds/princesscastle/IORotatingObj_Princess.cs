@@ -45,7 +45,8 @@ public class IORotatingObj_Princess : IOSObject_Princess
         childTransform = Node.Children.FirstOrDefault(node =>
             node.Name is not ("TouchCollider" or "InteracteeCollider")
         );
-        height = Height + 0.5f;
+        // Upright, whatever angle it was made at: a tilted ladle stands on a shelf as high as an upright one.
+        height = MainCollider.Size.Y * MathF.Abs(Node.WorldScale.Y) + 0.5f;
         (sizeX, sizeY) = (MainCollider.Size.X, MainCollider.Size.Y);
         rotEuler = Angles.ToRotation(rot);
         startRotEuler = Angles.ToRotation(startRot);
