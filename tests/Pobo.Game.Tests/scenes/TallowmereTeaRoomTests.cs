@@ -82,6 +82,22 @@ public class TallowmereTeaRoomTests
     }
 
     [Fact]
+    public void A_tray_put_away_in_the_cabinet_comes_back_with_its_glasses_and_leaves_the_other_shelf_as_it_was()
+    {
+        using var play = Play.Open(TeaRoom);
+        play.Tap("ChinaCabinet");
+        play.Wait(seconds: 1);
+        play.Drag("Tray", onto: "ChinaCabinet/Shelves/Low");
+        var high = play.Find("ChinaCabinet/Shelves/High").Children.Select(node => node.Name).Order().ToList();
+        play.Revisit();
+
+        Assert.Equal(high, play.Find("ChinaCabinet/Shelves/High").Children.Select(node => node.Name).Order());
+        var tray = play.Find<IObject>("Tray");
+        Assert.True(tray.Node.IsAtOrBelow(play.Find("ChinaCabinet/Shelves/Low")));
+        Assert.Equal(2, play.Find("TrayTop").Children.Count(node => node.Name == "Glass"));
+    }
+
+    [Fact]
     public void Each_touch_of_the_cookie_jar_hands_out_a_fresh_biscuit_and_the_jar_stays_put()
     {
         using var play = Play.Open(TeaRoom);
