@@ -128,6 +128,43 @@ public class TallowmereKitchenTests
     }
 
     [Fact]
+    public void The_knife_cuts_the_produce_on_the_board_and_leaves_the_castle_foods_whole()
+    {
+        using var play = Play.Open(Kitchen);
+        play.Drag("Potato", onto: "BoardTop");
+        play.Drag("Carrot", onto: "Dresser/Top");
+        var knife = play.Find<IOKnife_Princess>("Knife");
+        play.PickUp(knife);
+        play.CarryTo(knife, play.Find("Potato").Position.XY + new Vector2(0.3f, 0.6f));
+        play.Wait(seconds: 1);
+        play.CarryTo(knife, play.Find("Carrot").Position.XY + new Vector2(0.3f, 0.6f));
+        play.Wait(seconds: 1);
+        play.LetGo();
+
+        Assert.IsType<IECuttingBoard_Princess>(play.Find<IObject>("PotatoSlices").Parent);
+        var carrot = play.Find<IOFoodObject_Princess>("Carrot");
+        Assert.Equal(carrot.originalSprite, carrot.spriteRenderer!.Sprite);
+        Assert.Contains("knife chop", play.Heard);
+    }
+
+    [Fact]
+    public void A_lid_on_the_pot_keeps_food_out_until_it_is_taken_off()
+    {
+        using var play = Play.Open(Kitchen);
+        var inside = play.Find<IECookingVessel_Princess>("Inside");
+        play.Drag("Lid", onto: "Inside");
+        Assert.Equal(inside, play.Find<IObject>("Lid").Parent);
+        play.Drag("Beet", onto: "Inside");
+        play.Wait(seconds: 1.2f);
+        Assert.Equal(0, inside.GetLiquidColor().A);
+
+        play.Drag("Lid", onto: "Dresser/Top");
+        play.Drag("Mushroom", onto: "Inside");
+        play.Wait(seconds: 1.2f);
+        Assert.Equal(play.Find<IOEatableItem>("Mushroom").eatableColor, inside.GetLiquidColor());
+    }
+
+    [Fact]
     public void The_trolley_rolls_along_its_track_and_keeps_what_stands_on_it_across_a_visit()
     {
         using var play = Play.Open(Kitchen);
