@@ -1,12 +1,19 @@
 using WexoPlugin;
 using WexoPlugin.Java;
 using WexoPlugin.UI;
+using WebViewCallback = WexoPlugin.WebView.WebViewCallback;
 
 namespace Pobo.Desktop;
 
-/// <summary>Answers the Java plug-in's methods: alerts are drawn in the window, and e-mail goes to the system's composer.</summary>
+/// <summary>
+/// Answers the Java plug-in's methods: alerts are drawn in the window, e-mail goes to the system's composer, and web
+/// views open in the system's browser, for web addresses only. There is no web page inside the window.
+/// </summary>
 internal sealed class DesktopJavaPlugin : IJavaBridge, IJavaClass, IJavaObject
 {
+    /// <summary>The page that a loaded web view shows when it is displayed.</summary>
+    private string? loadedPage;
+
     public object CurrentActivity => Runtime.Current;
 
     public IJavaClass FindClass(string name) =>
@@ -40,6 +47,22 @@ internal sealed class DesktopJavaPlugin : IJavaBridge, IJavaClass, IJavaObject
                     $"mailto:{Escape(sendTo).Replace("%40", "@")}?subject={Escape(subject)}&body={Escape(body)}"
                 );
                 break;
+            case ("showBrowserView", [string url, int, WebViewCallback callback]):
+                Browse(Redirected(url, callback));
+                break;
+            case ("loadWebView", [string url, int, WebViewCallback callback]):
+                loadedPage = Redirected(url, callback);
+                break;
+            case ("displayWebView", []):
+                Browse(loadedPage);
+                break;
+            case ("closeWebView", []):
+                loadedPage = null;
+                break;
+            case ("closeBrowserView", [WebViewCallback callback]):
+                // The browser is the system's, so the view is closed as soon as it was opened.
+                Runtime.Current.Post(() => callback.closeBrowserView(1));
+                break;
             default:
                 throw new JavaException($"There is no method {method} for these arguments.");
         }
@@ -57,4 +80,14 @@ internal sealed class DesktopJavaPlugin : IJavaBridge, IJavaClass, IJavaObject
         );
 
     private static string Escape(string text) => Uri.EscapeDataString(text);
+
+    private static string Redirected(string url, WebViewCallback callback) => callback.redirectURL(url) ?? url;
+
+    private static void Browse(string? page)
+    {
+        if (Uri.TryCreate(page, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
+            App.OpenLink(page);
+        else
+            Log.Warning($"A web view opens web addresses only, not '{page}'.");
+    }
 }

@@ -25,6 +25,14 @@ public static class Files
 
     public static byte[] ReadBytes(string path) => File.ReadAllBytes(path);
 
+    /// <summary>The paths of the files directly in a folder; none when there is no such folder.</summary>
+    public static IEnumerable<string> FilesIn(string folder) =>
+        Directory.Exists(folder) ? Directory.EnumerateFiles(folder) : [];
+
+    /// <summary>The paths of the folders directly in a folder; none when there is no such folder.</summary>
+    public static IEnumerable<string> FoldersIn(string folder) =>
+        Directory.Exists(folder) ? Directory.EnumerateDirectories(folder) : [];
+
     public static void CreateFolder(string path) => Directory.CreateDirectory(path);
 
     public static void Delete(string path) => File.Delete(path);

@@ -10,6 +10,8 @@ public sealed partial class AdsHandler
     private static readonly PerGame<Signal> Opened = new(() => new());
     private static readonly PerGame<Signal> Closed = new(() => new());
 
+    private readonly List<Action> loadsAtStart = [];
+
     public readonly Dictionary<AdPlacements, IBannerAdViewer> bannerAdViewers = [];
     public readonly Dictionary<AdPlacements, IFullScreenAdViewer> interstialAdViewers = [];
     public readonly Dictionary<AdPlacements, IFullScreenAdViewer> rewardedAdViewers = [];
@@ -65,6 +67,7 @@ public sealed partial class AdsHandler
             return null;
         var status = new AdStatus();
         InterstitialAdCompleted.Add(status.OnInterstitialClosed);
+        AdShowEvent.Add(status.OnInterstitialOpened);
         return status;
     }
 
@@ -76,6 +79,56 @@ public sealed partial class AdsHandler
 
     public bool ShowRewardedAd(AdPlacements placement, out IFullScreenAdViewer? viewer) =>
         (viewer = Rewarded(placement))?.Show() ?? false;
+
+    /// <summary>
+    /// One viewer for each placement of the settings, each on a child node of its own, which loads at once unless its
+    /// placement says otherwise. A placement named twice in one list ends the making of viewers there.
+    /// </summary>
+    private void CreateViewers()
+    {
+        if (adData == null)
+            return;
+        try
+        {
+            foreach (var info in adData.interstitialAdData)
+            {
+                var viewer = MakeViewer<InterstitialAdViewer>(info);
+                if (viewer == InterstitialAdViewer.Instance)
+                    Register(interstialAdViewers, info, viewer, viewer.StartLoadingAd);
+            }
+            foreach (var info in adData.rewardedAdData)
+            {
+                var viewer = MakeViewer<RewardedAdViewer>(info);
+                Register(rewardedAdViewers, info, viewer, viewer.StartLoadingAd);
+            }
+            foreach (var info in adData.bannerAdData)
+            {
+                var viewer = MakeViewer<BannerAdViewer>(info);
+                Register(bannerAdViewers, info, viewer, viewer.LoadBannerAd);
+            }
+        }
+        catch (ArgumentException twice)
+        {
+            Log.Error($"The ad settings name a placement twice: {twice.Message}");
+        }
+    }
+
+    private T MakeViewer<T>(AdInfo info)
+        where T : Component
+    {
+        var viewer = new Node(typeof(T).Name, Node).Add<T>();
+        (viewer as IFullScreenAdViewer)?.SetData(info);
+        (viewer as IBannerAdViewer)?.SetData(info);
+        return viewer;
+    }
+
+    /// <summary>The loads wait for the handler's first frame, since a routine cannot start on a node that is not yet up.</summary>
+    private void Register<TViewer>(Dictionary<AdPlacements, TViewer> viewers, AdInfo info, TViewer viewer, Action load)
+    {
+        viewers.Add(info.placementName, viewer);
+        if (info.loadAtStart)
+            loadsAtStart.Add(load);
+    }
 
     private IBannerAdViewer? Banner(AdPlacements placement) => bannerAdViewers.GetValueOrDefault(placement);
 

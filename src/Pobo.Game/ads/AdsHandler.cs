@@ -38,10 +38,12 @@ public sealed partial class AdsHandler : Component
             return;
         Node.KeepAcrossScenes();
         App.Service<IAdsService>()?.RaisesEventsOnEngineThread = true;
+        CreateViewers();
     }
 
     protected override void OnFirstUpdate()
     {
+        loadsAtStart.ForEach(load => load());
         if (App.Service<IConsentService>() is not { } service)
         {
             LoadHomeScreen(withAds: false);

@@ -5,6 +5,9 @@ public interface IBannerAdViewer
 {
     float HeightInUnits { get; }
 
+    void SetData(AdInfo data);
+
+    /// <summary>Loads once the ads service has started, and keeps the banner hidden.</summary>
     void Load();
 
     void SetAdVisibility(bool visible);

@@ -15,10 +15,16 @@ public class BuildSettings : Asset
     public string? storeHost;
     public string? packageId;
 
+    /// <summary>The maker's game that the globe and the older store links lead to.</summary>
+    public string? featuredPackageId;
+
     /// <summary>The e-mail address of support, which the credits name.</summary>
     public string? supportAddress;
     public List<string> testDevices = [];
     public ConsentStatus consentStatus = ConsentStatus.NotRequired;
+
+    /// <summary>Well-known sites that the internet check asks in turn.</summary>
+    public List<string> internetCheckSites = [];
 
     public static BuildSettings Current => Loaded.Value;
 

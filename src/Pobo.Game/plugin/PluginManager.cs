@@ -1,6 +1,8 @@
 using Library.Extensions;
 using WexoPlugin.Localization.CSV;
+using WexoPlugin.Modules.MoreApps.Thumbs;
 using WexoPlugin.UI;
+using WexoPlugin.UI.RateUs;
 using WexoPlugin.WebView;
 
 namespace WexoPlugin;
@@ -27,6 +29,15 @@ public class PluginManager : Component
     public LocalizationManager Localization { get; private set; } = null!;
     public UIManager UI { get; private set; } = null!;
     public PlayerInfo PlayerInfo { get; private set; } = null!;
+    public WebViewManager WebView { get; private set; } = null!;
+    public MoreAppsThumb MoreAppsThumb { get; private set; } = null!;
+
+    /// <summary>None once the player has answered the rating dialog, for the rest of the run.</summary>
+    public LovingTheGame? LovingTheGame
+    {
+        get => field.OrNull();
+        private set;
+    }
 
     /// <summary>A text in the player's language; the fallback where there is none, or no host.</summary>
     public static string Text(string id, string fallback) => Instance?.Localization.GetText(id, fallback) ?? fallback;
@@ -35,6 +46,9 @@ public class PluginManager : Component
     public static void Log(string logMessage) { }
 
     public Canvas? FetchCanvas() => Scenes.Find<Canvas>();
+
+    /// <summary>A loader of the bundles that lie under an address.</summary>
+    public AssetManager GetAssetManager(string uri) => new(uri);
 
     /// <summary>Runs the action as the first step of a routine on the host.</summary>
     internal Routine RunLater(Action action)
@@ -58,5 +72,10 @@ public class PluginManager : Component
         Localization = new LocalizationManager(Resources?.Localization);
         UI = new UIManager(Resources);
         PlayerInfo = PlayerInfo.GetPlayerInfo();
+        WebView = new WebViewManager();
+        MoreAppsThumb = new MoreAppsThumb();
+        var rating = new Node(nameof(LovingTheGame));
+        rating.KeepAcrossScenes();
+        LovingTheGame = rating.Add<LovingTheGame>();
     }
 }

@@ -1,4 +1,6 @@
+using WexoPlugin.UI.Feedback;
 using WexoPlugin.UI.Parentalgate;
+using WexoPlugin.UI.RateUs;
 
 namespace WexoPlugin;
 
@@ -6,7 +8,10 @@ namespace WexoPlugin;
 public class PluginResources : Component
 {
     public TextAsset? Localization;
+    public RateUsDialog? RateUsDialog;
     public ParentalGate? ParentalGate;
+    public Feedback? Feedback;
+    public RateUs? RateUsStar;
 
     public Node? Find(string childName) => Node.Find(childName);
 
@@ -14,5 +19,11 @@ public class PluginResources : Component
         where T : class => Find(childName)?.Get<T>();
 
     /// <summary>Only copies of the templates are ever shown.</summary>
-    protected override void OnCreate() => ParentalGate?.Node.SetActive(false);
+    protected override void OnCreate()
+    {
+        RateUsDialog?.Node.SetActive(false);
+        ParentalGate?.Node.SetActive(false);
+        Feedback?.Node.SetActive(false);
+        RateUsStar?.Node.SetActive(false);
+    }
 }

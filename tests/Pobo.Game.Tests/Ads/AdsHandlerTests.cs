@@ -87,6 +87,10 @@ public class AdsHandlerTests
 
         public bool IsReady => isReady;
 
+        public void SetData(AdInfo data) { }
+
+        public void StartLoadingAd() => Loads++;
+
         public void Load() => Loads++;
 
         public bool Show() => shows;

@@ -49,16 +49,30 @@ public class TeleporterTests
         var finn = play.TakeFromDrawer("Finn", new Vector2(-2, -3.5f));
         play.CloseDrawer();
         OpenTeleporter(play);
-        play.Drag(finn, play.Find("Teleporter").Position.XY);
+        var portal = play.Find<TelePorter>("Teleporter");
+        play.Drag(finn, portal.Position.XY);
         play.Wait(seconds);
+        var sentTo = portal.sceneID;
         play.Relaunch();
 
-        // Back in the garden he is either where he was left, or he comes out of its teleporter, and is whole.
-        play.Go("GladeburgGarden");
-        play.Wait(SecondsToArrive);
-        var found = Assert.Single(play.Hub.Node.GetAllInChildren<CharacterBehaviour>(), c => c.Name == "Finn");
-        Assert.Equal(Vector3.One, found.LocalScale);
-        Assert.True(found.Node.IsActive);
+        // He is either back in the garden, where he was left or out of its teleporter, or in the scene he was sent to;
+        // in one of them only, and whole.
+        var times = 0;
+        foreach (var scene in new[] { "GladeburgGarden", sentTo }.Where(name => name != "").Distinct())
+        {
+            play.Go(scene);
+            play.Wait(SecondsToArrive);
+            var here = play
+                .Hub.Node.GetAllInChildren<CharacterBehaviour>()
+                .Where(c => c.Name == "Finn" && !c.inPalette);
+            foreach (var found in here)
+            {
+                Assert.Equal(Vector3.One, found.LocalScale);
+                Assert.True(found.Node.IsActive);
+                times++;
+            }
+        }
+        Assert.Equal(1, times);
         Assert.Empty(play.Warnings);
     }
 

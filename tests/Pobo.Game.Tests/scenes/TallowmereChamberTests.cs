@@ -35,7 +35,7 @@ public class TallowmereChamberTests
         using var play = Play.Open(Chamber);
         var rail = play.Find<IEWardrobe_Princess>("WardrobeRail");
         var gown = play.Find<IOCloth_Princess>("MintGown");
-        var pia = play.Find<CharacterBehaviour>("Pia");
+        var pia = BringPia(play);
 
         TakeOff(play, gown);
         Assert.DoesNotContain(gown, rail.list);
@@ -82,7 +82,8 @@ public class TallowmereChamberTests
         play.LetGo();
         Assert.True(cup.isFilled());
 
-        var mouth = play.FindAll("Mouth").First(node => node.IsAtOrBelow(play.Find("Pia")));
+        var pia = BringPia(play);
+        var mouth = play.FindAll("Mouth").First(node => node.IsAtOrBelow(pia.Node));
         play.PickUp(cup);
         play.CarryTo(cup, mouth.Position.XY + new Vector2(0, -0.4f));
         play.Wait(seconds: 1);
@@ -206,5 +207,13 @@ public class TallowmereChamberTests
         play.Move(play.OnScreen(at + new Vector2(0, -0.3f)), frames: 2);
         Assert.Equal(garment, play.Hub.iInputSystem.GetPointerEventListener(Pointer.Mouse));
         play.Step(45);
+    }
+
+    /// <summary>The princess comes out of the drawer by the dressing table.</summary>
+    private static CharacterBehaviour BringPia(Play play)
+    {
+        var pia = play.TakeFromDrawer("Pia", new Vector2(33.5f, -4.5f));
+        play.CloseDrawer();
+        return pia;
     }
 }

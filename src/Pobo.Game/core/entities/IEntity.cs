@@ -176,8 +176,7 @@ public abstract class IEntity : Component, ITemplateIdentity
     /// </summary>
     protected bool WasLeftElsewhere(IObject interactee, Vector3 place)
     {
-        // A starting file leaves out the depth.
-        var way = interactee.Position - (interactee.Position.Z == 0 ? place.SetZ(0) : place);
+        var way = interactee.Position - (interactee.HasSavedDepth ? place : place.SetZ(interactee.Position.Z));
         return iSystem.IsRestoring && !interactee.IsCharacter && way.Length() > SamePlace;
     }
 

@@ -53,6 +53,10 @@ public abstract partial class IObject : IEntity, IComparable<IObject>
     [Transient]
     public Vector3 StartPosition { get; set; }
 
+    /// <summary>Whether the save it came back from gave its depth: a starting file leaves the depth out.</summary>
+    [Transient]
+    public bool HasSavedDepth { get; set; }
+
     public Vector3 Position
     {
         get => Node.Position;

@@ -91,6 +91,7 @@ public partial class InteractiveSystem
             return null;
         }
         var iObject = Spawn(template, position, Angles.ToDegrees(item["rot"].AsQuaternion));
+        iObject.HasSavedDepth = item.Has("pos_z");
         iObject.OnReleased();
         return iObject;
     }

@@ -200,6 +200,7 @@ public partial class InteractiveSystem : Component, IScenePointerHandler
         StartRoutine(StartIObjects());
         iInputSystem = new IInputSystem(this);
         IsInitialized = true;
+        WexoPlugin.PluginManager.Instance?.LovingTheGame?.interactiveSystem = this;
     }
 
     /// <summary>Gives tagged scenery the depth of the spot of floor that it stands on.</summary>

@@ -11,11 +11,8 @@ public static class Easing
 
     public static float EaseOutQuad(float start, float end, float value) => Linear(start, end, value * (2 - value));
 
-    public static float EaseOutCubic(float start, float end, float value)
-    {
-        var rest = 1 - value;
-        return Linear(start, end, 1 - rest * rest * rest);
-    }
+    public static float EaseOutCubic(float start, float end, float value) =>
+        Linear(start, end, 1 - (1 - value) * (1 - value) * (1 - value));
 
     public static float EaseInCirc(float start, float end, float value) =>
         Linear(start, end, 1 - MathF.Sqrt(1 - value * value));

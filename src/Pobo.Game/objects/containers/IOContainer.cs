@@ -78,7 +78,7 @@ public abstract class IOContainer : IObject
     /// While the scene is restored, a thing that the scene file wrote with its depth was not inside: a container writes
     /// what it holds itself. Only a starting file, which leaves the depth out, puts things in by where they lie.
     /// </summary>
-    private bool WasWrittenOutside(IObject interactee) => iSystem.IsRestoring && interactee.Position.Z != 0;
+    private bool WasWrittenOutside(IObject interactee) => iSystem.IsRestoring && interactee.HasSavedDepth;
 
     private bool Fits(IObject interactee)
     {

@@ -14,7 +14,11 @@ public class IEMugHolder : IEntity
 
     public override bool OnHandleInteractee(IObject interactee)
     {
-        if (IsOccupied() || interactee.id != ID.GLASS)
+        if (
+            IsOccupied()
+            || interactee.id != ID.GLASS
+            || WasLeftElsewhere(interactee, Node.ToWorld(RestPoint.Align(interactee, holdPoint)))
+        )
             return false;
         Hold(interactee);
         return true;

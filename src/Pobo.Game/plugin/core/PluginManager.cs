@@ -1,4 +1,5 @@
 using WexoPlugin.Localization.CSV;
+using WexoPlugin.Modules.MoreApps.Thumbs;
 using WexoPlugin.UI;
 using WexoPlugin.WebView;
 
@@ -32,6 +33,8 @@ public class PluginManager : Asset
     public LocalizationManager? Localization { get; private set; }
     public UIManager? UI { get; private set; }
     public PlayerInfo? PlayerInfo { get; private set; }
+    public WebViewManager? WebView { get; private set; }
+    public MoreAppsThumb? MoreAppsThumb { get; private set; }
 
     /// <inheritdoc cref="WexoPlugin.PluginManager.Log"/>
     public static void Log(string logMessage) { }
@@ -44,6 +47,8 @@ public class PluginManager : Asset
         Resources = resources;
         Localization = new LocalizationManager(resources.Localization);
         UI = new UIManager(resources);
+        WebView = new WebViewManager();
+        MoreAppsThumb = new MoreAppsThumb();
         PlayerInfo = PlayerInfo.GetPlayerInfo();
         IsReady = true;
         Initialized.Value?.Invoke();

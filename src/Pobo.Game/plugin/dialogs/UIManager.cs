@@ -1,4 +1,5 @@
 using WexoPlugin.UI.ConsentDemo;
+using WexoPlugin.UI.RateUs;
 
 namespace WexoPlugin.UI;
 
@@ -33,6 +34,32 @@ public class UIManager(PluginResources? resources)
                     App.OpenLink(link);
             }
         );
+
+    /// <summary>The older dialog with two buttons. Which of them was tapped goes to the handler.</summary>
+    public void ShowRateUsDialog(Action<bool>? handler, bool requestNative)
+    {
+        if (Show(resources?.RateUsDialog) is not { } dialog)
+            return;
+        dialog.SetButtonText(PluginManager.Text("ok", "Ok"), PluginManager.Text("later", "Later"));
+        dialog.handler = handler;
+    }
+
+    /// <summary>The five-star dialog. The handler gets true for a rating in the store, false for a low one.</summary>
+    public void ShowRateUsWithFeedback(Action<bool>? handler) =>
+        Show(resources?.RateUsStar)
+            ?.SetButtonText(
+                $"{PluginManager.Text("enjoy", "Enjoying")} {App.Name}?",
+                PluginManager.Text("ok", "OK"),
+                PluginManager.Text("later", "Later"),
+                handler
+            );
+
+    /// <summary>Only when the feedback can reach its address.</summary>
+    public void ShowFeedbackDialog()
+    {
+        if (App.IsOnline && WexoPluginConfig.FEEDBACK_URL != null)
+            Show(resources?.Feedback);
+    }
 
     public void showConsentDialog(Action? handler) =>
         Show(Packaged.Load<ConsentDialog>(ConsentTemplate))?.action = handler;

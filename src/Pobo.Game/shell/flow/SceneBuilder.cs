@@ -1,3 +1,5 @@
+using WexoPlugin;
+
 namespace Core.Systems;
 
 /// <summary>Changes scenes, one load at a time, behind the loading panel.</summary>
@@ -6,6 +8,9 @@ public sealed class SceneBuilder : Component
 {
     /// <summary>The panel stays at least this long before a game scene.</summary>
     private const int MinimumSeconds = 5;
+
+    /// <summary>How long the second panel covers the scene while an interstitial opens.</summary>
+    private const float SecondsBehindFakePanel = 2;
 
     private static readonly PerGame<SceneBuilder?> Live = new();
 
@@ -85,6 +90,8 @@ public sealed class SceneBuilder : Component
     {
         var flow = GameManager_2.Instance;
         var isGameScene = record.GetNextSceneType() == GameManager_2.SceneType.GAME_SCENE;
+        if (!isGameScene)
+            PluginManager.Instance?.LovingTheGame?.StopTimer();
         var oldScene = Scenes.Active;
         loadingPanel.SetActive(true);
         sceneDelegate.OnSceneUnload();
@@ -125,11 +132,18 @@ public sealed class SceneBuilder : Component
         Log.Debug($"{sceneName} is up");
         flow.UpdateSoundPackPosition();
         yield return TidyUp(flow, record);
+        if (isGameScene)
+            PluginManager.Instance?.LovingTheGame?.tryShowDialog();
     }
 
     /// <summary>The work between scenes. The new scene is up already, and another load may begin meanwhile.</summary>
     private IEnumerator TidyUp(GameManager_2 flow, JSONNode record)
     {
+        if (record[GameManager_2.ShowInterstitialKey].AsBool && flow.RequestInterstitialAd(null) != null)
+        {
+            yield return Wait.Seconds(SecondsBehindFakePanel);
+            fakeLoadingPanel?.SetActive(false);
+        }
         record.Remove(GameManager_2.ShowInterstitialKey);
         yield return Packaged.ReleaseUnused();
         GC.Collect();

@@ -33,6 +33,11 @@ public sealed class HomeScreenPlayBtn : Component, IPointerHandler
     public Label? resetPanelDecText;
     public Label? resetConfirmText;
 
+    /// <summary>The strip of the maker's other games, which is left out when there is none.</summary>
+    public Node? moreApps;
+    public Node? moreAppsContent;
+    public Node? moreAppsCanvas_scroll;
+
     public string islandName { get; private set; } = "";
 
     void IPointerHandler.OnPointerClick(Pointer pointer) => StartGame();
@@ -127,6 +132,16 @@ public sealed class HomeScreenPlayBtn : Component, IPointerHandler
         musicOff.SetActive(GameManager_2.GlobalVolume == 0);
     }
 
+    public void InitMoreApps()
+    {
+        if (moreApps != null && moreAppsContent != null && moreAppsCanvas_scroll != null)
+            PluginManager.Instance?.MoreAppsThumb.DisplayMoreAppsThumb_Scroll(
+                moreAppsContent,
+                moreAppsCanvas_scroll,
+                2
+            );
+    }
+
     /// <summary>The exit panel's.</summary>
     public void GameQuit() => App.Quit();
 
@@ -142,6 +157,7 @@ public sealed class HomeScreenPlayBtn : Component, IPointerHandler
         SetText(resetText, "reset_game", "Reset Game");
         SetText(updateConsentText, "update_consent", "Update Consent");
         resetAnim.SetActive(false);
+        InitMoreApps();
         islandName = _islandName.ToString();
         UpdateSoundButtons();
         resetPanel.SetActive(false);

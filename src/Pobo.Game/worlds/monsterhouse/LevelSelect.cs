@@ -13,6 +13,11 @@ public class LevelSelect : IOSimple
     {
         base.Init();
         isStatic = true;
+        if (GameManager.singleton is not { } older)
+            return;
+        GameManager.ShowBackButton(true);
+        GameManager.ShowLoadingImage(false);
+        older.AudioSource?.Volume = 1;
     }
 
     public override IObject? OnPointerDown(Vector2 worldPoint, int pointerId) => null;
@@ -27,6 +32,13 @@ public class LevelSelect : IOSimple
         GameManager_2.LoadScene(sceneIndex, RecordOf(sceneIndex));
         return true;
     }
+
+    /// <summary>
+    /// Goes through the older scene manager, which must be there; for bindings in the scene data. The manager runs the
+    /// load, since the door goes with its scene.
+    /// </summary>
+    public void GoToSpecifiedScene(string sceneIndex) =>
+        GameManager.singleton?.StartRoutine(GameManager.LoadThroughDoor(sceneIndex));
 
     /// <summary>A game scene is opened to be played, so that what is done there is kept; any other goes without a record.</summary>
     private static JSONNode? RecordOf(string sceneName) =>

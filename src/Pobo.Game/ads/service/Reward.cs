@@ -1,0 +1,3 @@
+namespace AdsPlugin.Service;
+
+public sealed record Reward(string Type, double Amount);

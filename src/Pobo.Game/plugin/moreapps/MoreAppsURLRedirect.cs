@@ -1,0 +1,52 @@
+namespace WexoPlugin.MoreApps;
+
+public enum ReferalLinkType
+{
+    None = 0,
+    MORE_APP_BANNER_REF = 1,
+    MORE_APP_BANNER_DEF = 2,
+    MoreAppsBuilding = 3,
+    TumblecartMoreApps = 4,
+}
+
+/// <summary>A thing in a scene that opens the page of one of the maker's games, with the referrer of its kind.</summary>
+public class MoreAppsURLRedirect : IObject
+{
+    public string url_For_GP = "";
+
+    /// <summary>Pages in other stores, which this build does not use.</summary>
+    public string url_For_iOS = "";
+    public string url_For_Amazon = "";
+    public ReferalLinkType referalLinkType;
+
+    [Transient]
+    public string refearlLink = "";
+
+    public override void Init() { }
+
+    public override bool OnTap(Vector2 worldPos, int pointerId)
+    {
+        StoreLinks.Open(url_For_GP + refearlLink);
+        return true;
+    }
+
+    public override IObject? OnPointerDown(Vector2 worldPoint, int pointerId) => null;
+
+    public override IObject? OnPointerDrag(Vector2 worldPoint, int pointerId) => null;
+
+    public override IObject? OnPointerUp(Vector2 worldPoint, int pointerId) => null;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        SetISystem();
+        refearlLink = referalLinkType switch
+        {
+            ReferalLinkType.MORE_APP_BANNER_REF => WexoPluginConfig.MORE_APP_BANNER_REF,
+            ReferalLinkType.MoreAppsBuilding => WexoPluginConfig.MORE_APP_BUILDING,
+            _ => "",
+        };
+        if (referalLinkType == ReferalLinkType.None)
+            Log.Error("Select Referal link Type");
+    }
+}
