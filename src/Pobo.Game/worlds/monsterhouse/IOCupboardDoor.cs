@@ -11,7 +11,7 @@ public class IOCupboardDoor : IOSimpleTap
     public float delay;
 
     protected Collider2D? closeDoorTouchCollider;
-    private bool isDoorOpen;
+    protected bool isDoorOpen;
 
     public override void Init()
     {

@@ -27,8 +27,8 @@ public class IORotatingFiller : IOSimple, ILiquidFiller
     private readonly Collider2D[] scannedColliders = new Collider2D[16];
     private readonly ContactFilter filter = new();
     private bool isPouringSoundPlayed;
-    private float fromRotation;
-    private float toRotation;
+    protected float fromRotation;
+    protected float toRotation;
 
     /// <summary>The carrier filled on this visit of the spout; it is not filled again until the spout has left it.</summary>
     private IOLiquidCarrier? toFill;
@@ -76,13 +76,16 @@ public class IORotatingFiller : IOSimple, ILiquidFiller
     }
 
     /// <summary>The first carrier under the spout.</summary>
-    protected virtual IOLiquidCarrier? GetLiquidCarrier()
+    protected virtual IOLiquidCarrier? GetLiquidCarrier() =>
+        ScannedEntities().OfType<IOLiquidCarrier>().FirstOrDefault();
+
+    /// <summary>What the scan collider overlaps, in the order the query gives.</summary>
+    protected IEnumerable<IEntity> ScannedEntities()
     {
         var count = Colliders.Overlapping(scanCollider, scannedColliders, filter);
         for (var i = 0; i < count; i++)
-            if (iSystem.GetIEntityByInstanceId(scannedColliders[i].InstanceId) is IOLiquidCarrier carrier)
-                return carrier;
-        return null;
+            if (iSystem.GetIEntityByInstanceId(scannedColliders[i].InstanceId) is { } entity && entity != this)
+                yield return entity;
     }
 
     private void Fill(IOLiquidCarrier? carrier)

@@ -1,0 +1,49 @@
+namespace PrincessCastle;
+
+/// <summary>
+/// A ring of the stove. It takes one pot, which steams while the knob is on, and any number of spoons beside it.
+/// </summary>
+public class IEBurnerShelf_Princess : IETableShelf_Princess
+{
+    /// <summary>The pot standing here, if it can steam.</summary>
+    [Transient]
+    public IOCookingVessel_Princess? forSteamEffect;
+
+    /// <summary>The knob that lights this ring.</summary>
+    public IOSwitchingFire_Princess? smokeChecking;
+
+    /// <summary>A pot stands here.</summary>
+    [Transient]
+    public bool onPlaceChecking;
+
+    public override bool OnHandleInteractee(IObject interactee)
+    {
+        if (
+            interactee.id is not (ID.COOKING_VESSEL or ID.CUTLERY)
+            || objectPresent() != null
+            || LeftElsewhere(interactee, localY)
+        )
+            return false;
+        if (interactee.id == ID.COOKING_VESSEL)
+        {
+            iObject = interactee;
+            onPlaceChecking = true;
+            forSteamEffect = interactee as IOCookingVessel_Princess;
+            if (smokeChecking is { shouldSmokeCome: true } && forSteamEffect != null)
+                forSteamEffect.BurnerVessel(true);
+        }
+        HandleInteractee(interactee, localY);
+        return true;
+    }
+
+    public override void OnChildRemoved(IEntity child)
+    {
+        base.OnChildRemoved(child);
+        onPlaceChecking = false;
+        forSteamEffect.OrNull()?.BurnerVessel(false);
+    }
+
+    public override JSONNode? ToJSON(JSONNode? node) => SavedSurface.Write(this, base.ToJSON(node));
+
+    public override void FromJSON(JSONNode node) => SavedSurface.Read(this, node);
+}
