@@ -68,7 +68,7 @@ public class MarrowcliffRiverTests
 
         play.Drag(theo, onto: boat.Node);
         Assert.Equal(boat.Node, theo.Node.Parent);
-        Assert.Equal("Trampoline", theo.StateName);
+        Assert.Equal("Sit", theo.StateName);
         play.Drag(pia, onto: boat.Node);
         Assert.NotEqual(boat.Node, pia.Node.Parent);
 
