@@ -1,8 +1,8 @@
 namespace Fablewick.StoneAge;
 
 /// <summary>
-/// A spear: it stands upright in the rack and in a hand, and lies down anywhere else. Its picture is the child
-/// "Pole", drawn upright, which is turned to lie; the boxes turn with it.
+/// A spear: it is carried upright and stands so in the rack or a hand, and lies down wherever else it is let go. Its
+/// picture is the child "Pole", drawn upright, which is turned to lie; the boxes turn with it.
 /// </summary>
 public class IOStoneSpear : IOSimple
 {
@@ -25,17 +25,28 @@ public class IOStoneSpear : IOSimple
         Pose(false);
     }
 
-    public override void OnReleased()
+    public override void OnSelected()
     {
-        Lie(true);
-        base.OnReleased();
+        Lie(false);
+        base.OnSelected();
     }
 
+    /// <summary>Each receiver is offered the spear as it will rest there, so that it lands on its side or its foot.</summary>
     public override bool OnHandleInteractor(IEntity interactor)
     {
-        Lie(interactor.id is not (ID.SPEARSHELF or ID.CHARACTER_HAND));
+        Lie(!StandsUpIn(interactor));
         return base.OnHandleInteractor(interactor);
     }
+
+    /// <summary>Also one that falls into the rack from above stands up.</summary>
+    public override void SetParent(IEntity? parent, Node? parentTransform = null)
+    {
+        if (parent != null && StandsUpIn(parent))
+            Lie(false);
+        base.SetParent(parent, parentTransform);
+    }
+
+    private static bool StandsUpIn(IEntity holder) => holder.id is ID.SPEARSHELF or ID.CHARACTER_HAND;
 
     private void Lie(bool lying)
     {
