@@ -72,6 +72,8 @@ public class MarrowcliffRiverTests
         play.Drag(pia, onto: boat.Node);
         Assert.NotEqual(boat.Node, pia.Node.Parent);
 
+        // The log on the bank stands in its way, and must not hide it.
+        Assert.True(boat.Position.Z < play.Find("MossyLog").Position.Z);
         var y = boat.Position.Y;
         play.Drag(boat, to: new Vector2(12, y + 3));
         Assert.Equal(12, boat.Position.X, 0.3f);
