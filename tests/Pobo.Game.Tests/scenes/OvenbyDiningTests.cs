@@ -77,5 +77,18 @@ public class OvenbyDiningTests
         Assert.Equal(place.XY, play.Find("Spoon").Position.XY);
     }
 
+    [Fact]
+    public void What_is_let_go_above_a_table_comes_down_onto_its_top()
+    {
+        using var play = Play.Open(Dining);
+        var top = play.FindAll("TableForTwo")[0].Find("Table/Top")!.Need<IETableTop>();
+        var glass = play.Find<IOGlass>("Glass");
+        play.Drag(glass, to: new Vector2(top.Node.Position.X + 0.6f, top.Top + 2.5f));
+        play.Wait(seconds: 1);
+        Assert.Equal(top.Node, glass.Node.Parent);
+        Assert.InRange(glass.Bottom, top.Bottom, top.Top);
+        Assert.InRange(glass.Position.Z, top.Node.Position.Z - top.depth, top.Node.Position.Z);
+    }
+
     private static Node WindowTable(Play play) => play.FindAll("TableForTwo")[1].Find("Table/Top")!;
 }
