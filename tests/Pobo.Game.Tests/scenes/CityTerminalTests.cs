@@ -113,6 +113,10 @@ public class CityTerminalTests
         var bag = play.Find<IObject>("BlueSuitcase");
         Assert.Equal(trolley.Node, bag.Node.Parent);
         Assert.InRange(depth - bag.Position.Z, 0.1f, 0.3f);
+        // Let go over the bags on it, a bag rides along too.
+        var red = play.Find<IObject>("RedSuitcase");
+        play.Drag("DuffelBag", to: new Vector2(red.Position.X, red.MainCollider.Bounds.Max.Y + 0.5f));
+        Assert.Equal(trolley.Node, play.Find("DuffelBag").Parent);
 
         play.Drag(trolley, to: new Vector2(trolley.rightLimitX + 10, height + 4));
         Assert.Equal(
@@ -123,10 +127,10 @@ public class CityTerminalTests
 
         play.Restart();
         trolley = play.Find<IOTrolley>("LuggageTrolley");
-        Assert.Equal(["RedSuitcase", "BlueSuitcase"], Loads(trolley));
+        Assert.Equal(["DuffelBag", "RedSuitcase", "BlueSuitcase"], Loads(trolley));
         play.Drag(trolley, to: new Vector2(leftEnd - 10, height));
         Assert.Equal(leftEnd, trolley.Position.X, 0.01f);
-        Assert.Equal(["RedSuitcase", "BlueSuitcase"], Loads(trolley));
+        Assert.Equal(["DuffelBag", "RedSuitcase", "BlueSuitcase"], Loads(trolley));
     }
 
     [Fact]

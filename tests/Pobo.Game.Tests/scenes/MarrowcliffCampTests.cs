@@ -160,6 +160,31 @@ public class MarrowcliffCampTests
         Assert.Equal(["BlueSpear", "YellowSpear"], rack.Node.Children.Select(child => child.Name).Order());
         Assert.NotEqual(rack.Node, play.Find("Spear").Parent);
     }
+
+    [Fact]
+    public void A_spear_lies_down_on_the_ground_and_stands_up_in_the_rack_and_each_is_kept_over_a_visit()
+    {
+        using var play = Play.Open("MarrowcliffCamp");
+        var spear = play.Find<IOStoneSpear>("Spear");
+        Assert.False(spear.IsLying);
+        Assert.True(spear.MainCollider.Bounds.Size.Y > spear.MainCollider.Bounds.Size.X);
+
+        play.Drag(spear, to: new Vector2(-6, -6));
+        Assert.Null(spear.Parent);
+        Assert.True(spear.IsLying);
+        Assert.True(spear.MainCollider.Bounds.Size.X > spear.MainCollider.Bounds.Size.Y);
+        Assert.True(spear.TouchCollider.Bounds.Size.Y >= 1.3f);
+        play.Revisit();
+        spear = play.Find<IOStoneSpear>("Spear");
+        Assert.True(spear.IsLying);
+
+        var rack = play.Find<IESpearShelf>("SpearRack/Rack");
+        play.Drag(spear, to: new Vector2(rack.Node.Position.X - 1.4f, rack.Node.Position.Y + 1));
+        Assert.Equal(rack.Node, spear.Node.Parent);
+        Assert.False(spear.IsLying);
+        play.Revisit();
+        Assert.False(play.Find<IOStoneSpear>("Spear").IsLying);
+    }
 }
 
 /// <summary>Compares points to within a distance.</summary>

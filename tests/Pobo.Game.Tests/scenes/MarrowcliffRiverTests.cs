@@ -68,10 +68,12 @@ public class MarrowcliffRiverTests
 
         play.Drag(theo, onto: boat.Node);
         Assert.Equal(boat.Node, theo.Node.Parent);
-        Assert.Equal("Trampoline", theo.StateName);
+        Assert.Equal("Sit", theo.StateName);
         play.Drag(pia, onto: boat.Node);
         Assert.NotEqual(boat.Node, pia.Node.Parent);
 
+        // The log on the bank stands in its way, and must not hide it.
+        Assert.True(boat.Position.Z < play.Find("MossyLog").Position.Z);
         var y = boat.Position.Y;
         play.Drag(boat, to: new Vector2(12, y + 3));
         Assert.Equal(12, boat.Position.X, 0.3f);

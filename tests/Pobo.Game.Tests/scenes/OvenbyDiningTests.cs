@@ -77,5 +77,41 @@ public class OvenbyDiningTests
         Assert.Equal(place.XY, play.Find("Spoon").Position.XY);
     }
 
+    [Fact]
+    public void A_bottle_held_a_little_above_a_glass_pours_into_it_and_one_held_far_above_does_not()
+    {
+        using var play = Play.Open(Dining);
+        var top = WindowTable(play);
+        var bottle = play.Find<IORotateBottle>("GrapeJuice");
+        play.Drag(bottle, to: new Vector2(top.Position.X + 4, -6));
+        var glass = play.Find<IOGlass>("Glass");
+        play.Drag(glass, onto: top);
+        var brim = new Vector2(glass.MainCollider.Bounds.Center.X, glass.MainCollider.Bounds.Max.Y);
+
+        play.PickUp(bottle);
+        play.CarryTo(bottle, bottle.Position.XY + new Vector2(0, 3));
+        play.CarryTo(bottle, brim + new Vector2(0, 2) - TippedMouth);
+        play.Wait(seconds: 1);
+        Assert.Equal(0, glass.Level);
+        play.CarryTo(bottle, brim + new Vector2(0, 0.6f) - TippedMouth);
+        play.Wait(seconds: 3);
+        Assert.Equal(bottle.liquidColor, glass.filler!.Color);
+        Assert.Equal(1, glass.Level);
+        play.LetGo();
+    }
+
+    [Fact]
+    public void What_is_let_go_above_a_table_comes_down_onto_its_top()
+    {
+        using var play = Play.Open(Dining);
+        var top = play.FindAll("TableForTwo")[0].Find("Table/Top")!.Need<IETableTop>();
+        var glass = play.Find<IOGlass>("Glass");
+        play.Drag(glass, to: new Vector2(top.Node.Position.X + 0.6f, top.Top + 2.5f));
+        play.Wait(seconds: 1);
+        Assert.Equal(top.Node, glass.Node.Parent);
+        Assert.InRange(glass.Bottom, top.Bottom, top.Top);
+        Assert.InRange(glass.Position.Z, top.Node.Position.Z - top.depth, top.Node.Position.Z);
+    }
+
     private static Node WindowTable(Play play) => play.FindAll("TableForTwo")[1].Find("Table/Top")!;
 }

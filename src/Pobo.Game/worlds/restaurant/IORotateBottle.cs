@@ -8,6 +8,9 @@ public class IORotateBottle : IOSimple, ILiquidFiller
 {
     private const float TippedAngle = 120;
     private const float MouthSize = 0.2f;
+
+    /// <summary>How far below the tipped mouth a glass still catches the stream, about as far as the stream falls.</summary>
+    private const float StreamReach = 0.9f;
     private const float SecondsToColour = 1;
 
     /// <summary>Of entity visits with no glass under the mouth, after which the stream stops.</summary>
@@ -63,9 +66,14 @@ public class IORotateBottle : IOSimple, ILiquidFiller
             foreach (var stream in waterFall.GetAllInChildren<SpriteRenderer>(includeInactive: true))
                 stream.Color = liquidColor;
         }
-        var mouth = new Node("LidCollider", Node) { LocalPosition = lidPosition };
+        // The mouth's box hangs straight down from it while the bottle is tipped, along the stream.
+        var mouth = new Node("LidCollider", Node) { LocalPosition = lidPosition, LocalAngle = -TippedAngle };
         lidCollider = mouth.Add<BoxCollider2D>();
-        (lidCollider.Size, lidCollider.IsTrigger) = (new Vector2(MouthSize), true);
+        (lidCollider.Size, lidCollider.Offset, lidCollider.IsTrigger) = (
+            new Vector2(MouthSize * 2, MouthSize + StreamReach),
+            new Vector2(0, -StreamReach / 2),
+            true
+        );
         soundObj = CreateChildSound();
         soundObj.SetActive(false);
     }

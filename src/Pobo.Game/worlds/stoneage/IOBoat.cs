@@ -21,7 +21,8 @@ public class IOBoat : IObject
 
     public override void Init()
     {
-        id = ID.TRAMPOLINE;
+        // The passenger sits, as on any seat.
+        id = ID.CHAIR;
         speedMultiplier.Y = 0;
         initPos = Position;
         leftSide ??= TrackEnd(leftSideName);

@@ -5,6 +5,9 @@ public class IOPlateDerived : IOSimple
 {
     private const float InFront = 0.01f;
 
+    /// <summary>Food on the plate lies this close to its depth; food on the floor beside it lies much nearer or farther.</summary>
+    private const float OnPlateDepth = 0.05f;
+
     /// <summary>Where food stands on it.</summary>
     public Vector3 baseLine;
 
@@ -98,11 +101,19 @@ public class IOPlateDerived : IOSimple
         }
     }
 
-    /// <summary>Food that comes back where it was left on the plate stays on that spot; what lay beside the plate stays beside it.</summary>
+    /// <summary>
+    /// Food that comes back where it was left on the plate stays on that spot; what lay beside the plate, also in front of
+    /// it on the floor, stays beside it.
+    /// </summary>
     private bool KeepWhereItLies(IObject interactee)
     {
-        var foot = Node.ToWorld(baseLine).Y;
-        if (MathF.Abs(interactee.Bottom - foot) > Height / 2 || interactee.Left > Right || interactee.Right < Left)
+        var foot = Node.ToWorld(baseLine);
+        if (
+            MathF.Abs(interactee.Bottom - foot.Y) > Height / 2
+            || interactee.Left > Right
+            || interactee.Right < Left
+            || MathF.Abs(interactee.Position.Z - (foot.Z - InFront)) > OnPlateDepth
+        )
             return false;
         interactee.SetParent(this);
         child = interactee as IOEatableAdvanced;

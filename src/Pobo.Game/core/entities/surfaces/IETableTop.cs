@@ -11,6 +11,17 @@ public class IETableTop : IEGround
         return base.OnHandleInteractee(interactee);
     }
 
+    /// <summary>What is let go on the wall above comes down onto the middle of the top.</summary>
+    public override bool OnHandleInteracteeFromTop(IObject interactee, Vector3 raycastPoint)
+    {
+        var landing = MainCollider.Bounds.Center.Y;
+        if (interactee.id is ID.CHAIR or ID.CHARACTER || interactee.Bottom < landing)
+            return false;
+        interactee.SetParent(this);
+        interactee.DropTo(landing, GetZOrder(landing));
+        return true;
+    }
+
     public override JSONNode? ToJSON(JSONNode? node)
     {
         Log.Debug($"{Name} ToJSON()");

@@ -72,7 +72,8 @@ public class IEWall : IEntity
             if (entity is IEWall && entity.Top < Bottom)
                 break;
             if (
-                entity is IEGroundSurface { id: not ID.GROUND } surface
+                // A table's top is a band of floor of its own, unlike the floor under the wall.
+                entity is IEGroundSurface surface and ({ id: not ID.GROUND } or IETableTop)
                 && interactee.onReleaseFilter.IsMatch(surface.id)
                 && !surface.Node.IsAtOrBelow(interactee.Node)
                 && surface.OnHandleInteracteeFromTop(interactee, new Vector3(hit.Point, 0))
