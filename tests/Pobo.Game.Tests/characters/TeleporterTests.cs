@@ -53,8 +53,12 @@ public class TeleporterTests
         play.Wait(seconds);
         play.Relaunch();
 
-        // Back in the garden he is either where he was left, or he comes out of its teleporter, and is whole.
-        play.Go("GladeburgGarden");
+        // He is in one place: still in the garden, on his way, or already in the scene he went to. There he is whole.
+        var tabs = JSONNode.Parse(
+            File.ReadAllText(Path.Combine(play.DataFolder, "Storage", ISystemTab.SYSTEM_TABS_FILE))
+        )!;
+        var home = Assert.Single(tabs.Pairs, tab => tab.Value["characters"].Has(finn.PreferredGuid)).Key;
+        play.Go(home == ISystemTab.PortalTab ? "GladeburgGarden" : home);
         play.Wait(SecondsToArrive);
         var found = Assert.Single(play.Hub.Node.GetAllInChildren<CharacterBehaviour>(), c => c.Name == "Finn");
         Assert.Equal(Vector3.One, found.LocalScale);

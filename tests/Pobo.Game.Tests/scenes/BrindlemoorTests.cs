@@ -249,7 +249,7 @@ public class BrindlemoorTests
     {
         using var play = Play.Open(Playroom);
         var finn = Bring(play, "characters/Finn", new Vector3(9, -6, 0));
-        play.Drag(finn, play.Find("Trampoline"));
+        play.Drag(finn, play.Find("Playroom/Trampoline"));
         Assert.Equal("Bed", finn.Node.Parent!.Name);
         var heights = new List<float>();
         for (var frame = 0; frame < 60; frame++, play.Step())

@@ -22,7 +22,8 @@ public class GladeburgHomeTests
     public void A_room_that_is_only_looked_at_allocates_nothing()
     {
         using var play = Play.Open("GladeburgHome");
-        play.Wait(seconds: 2);
+        // The silhouettes in the drawer's page go 3 s after their characters have come.
+        play.Wait(seconds: 4);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         play.Wait(seconds: 1);

@@ -76,12 +76,25 @@ public class PaletteObject : IObject
     }
 
     /// <summary>Lets an object fall just in front of the feet.</summary>
-    public void DropAtFeet(IObject dropped)
+    private void DropAtFeet(IObject dropped)
     {
         var feet = Bottom - BelowFeet;
         // Upstairs, or up on a seat, the main ground's depth for that height would lie behind the backdrop.
         var inFront = Position.Z - BelowFeet;
         dropped.DropTo(feet, Math.Min(iSystem.mainGround?.GetZOrder(feet) ?? inFront, inFront));
+    }
+
+    /// <summary>Lets what a character takes off fall beside its feet, on the side towards the middle of the view, clear of its legs.</summary>
+    public void PutDownBeside(IObject dropped)
+    {
+        var side = Position.X > iSystem.CameraPosition.X ? -1 : 1;
+        var feet = Bottom - BelowFeet;
+        var inFront = Position.Z - BelowFeet;
+        var place = dropped
+            .PositionAfterSettingBottom(feet)
+            .SetX(Position.X + side * (Width + dropped.Width) / 2)
+            .SetZ(Math.Min(iSystem.mainGround?.GetZOrder(feet) ?? inFront, inFront));
+        dropped.MoveTo(place);
     }
 
     /// <summary>What is dropped on someone and not taken falls at their feet. Other characters pass by.</summary>
