@@ -25,6 +25,10 @@ public abstract class Accessory : IOSimple
 
     public Sprite? GetSprite() => _renderer?.Sprite;
 
+    /// <summary>Reckoned in the world, since it is smaller than it is drawn and its collider's offset is not.</summary>
+    public override Vector3 PositionAfterSettingBottom(float bottomInWorld) =>
+        Node.Position.SetY(bottomInWorld + Position.Y - Bottom);
+
     public virtual void SetSortingOrder(int order) => _renderer?.SortingOrder = order;
 
     public override void SetParent(IEntity? parent, Node? parentTransform = null)
