@@ -3,6 +3,8 @@ namespace Core.Entities;
 /// <summary>The place of a machine where one glass stands to be filled.</summary>
 public class IEMugHolder : IEntity
 {
+    private const float LeftBeneath = 0.1f;
+
     /// <summary>Where the glass's rest point goes.</summary>
     public Vector3 holdPoint;
 
@@ -14,7 +16,7 @@ public class IEMugHolder : IEntity
 
     public override bool OnHandleInteractee(IObject interactee)
     {
-        if (IsOccupied() || interactee.id != ID.GLASS)
+        if (IsOccupied() || interactee.id != ID.GLASS || WasLeftAtFoot(interactee))
             return false;
         Hold(interactee);
         return true;
@@ -40,6 +42,13 @@ public class IEMugHolder : IEntity
             glass.FillLiquid(source, 0);
         }
     }
+
+    /// <summary>
+    /// While the scene comes back, a glass that lies lower than one that stands here was only left beneath, and stays
+    /// there: the glass that stood here comes back to its place too.
+    /// </summary>
+    protected bool WasLeftAtFoot(IObject glass) =>
+        iSystem.IsRestoring && glass.Position.Y < Node.ToWorld(RestPoint.Align(glass, holdPoint)).Y - LeftBeneath;
 
     protected void Hold(IObject held)
     {
