@@ -76,6 +76,7 @@ internal sealed class CastSheets(Play play)
         foreach (var pose in Packaged.Load<AnimatorController>("characters/Ride")!.States.ByName.Keys)
         {
             var ride = Add(Find<FourLeggedBehaviour>(RideModel));
+            ride.Node.Need<Gallop>().Enabled = false;
             ride.animator.Play(pose);
         }
         // Seated on the animal, since that pose is made for it.

@@ -94,6 +94,42 @@ public class CharacterPlayTests
     }
 
     [Fact]
+    public void What_is_taken_off_lies_beside_the_feet_at_the_size_of_a_thing()
+    {
+        using var play = Play.Open("GladeburgHome");
+        var snowy = play.TakeFromDrawer("Snowy", new Vector2(-16, -3.5f));
+        var pia = play.TakeFromDrawer("Pia", new Vector2(-8, -3.5f));
+        play.CloseDrawer();
+        var bobbleHat = play.Find<HeadWear>("BobbleHat");
+        Assert.InRange(bobbleHat.Width, 1, 2.5f);
+        var (topHat, dress) = (
+            snowy.wearablesData!.headWearHandler.current!,
+            pia.wearablesData!.bodyWearHandler.current!
+        );
+
+        play.Drag(bobbleHat, play.Find($"Snowy/{HeadPath}/Skull"));
+        play.Drag(play.Find<IObject>("Pyjamas"), play.Find("Pia"));
+        play.Drag("Sunglasses", onto: "Pia/LeftHand");
+        play.Wait(seconds: 1);
+
+        Assert.Equal(Vector3.One, bobbleHat.LocalScale);
+        Assert.InRange(play.Find<EyeWear>("Sunglasses").Width, 1, 2.5f);
+        foreach (var (owner, old) in new[] { (snowy, topHat), (pia, dress) })
+        {
+            Assert.False(old.Node.IsAtOrBelow(owner.Node));
+            Assert.True(old.Node.IsActive);
+            Assert.InRange(old.Width, 1, 2.5f);
+            Assert.InRange(old.Bottom, owner.Bottom - 0.5f, owner.Bottom + 0.2f);
+            // Clear of the legs, which are within a unit of the middle.
+            var (left, right) = (old.MainCollider.Bounds.Min.X, old.MainCollider.Bounds.Max.X);
+            Assert.True(
+                right < owner.Position.X - 0.6f || left > owner.Position.X + 0.6f,
+                $"{old.Name} lies over the legs"
+            );
+        }
+    }
+
+    [Fact]
     public void Under_the_vanishing_hat_only_the_hat_and_the_eyes_are_seen()
     {
         using var play = Play.Open("GladeburgHome");

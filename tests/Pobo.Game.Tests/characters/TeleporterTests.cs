@@ -77,6 +77,25 @@ public class TeleporterTests
     }
 
     [Fact]
+    [Trait("Speed", "Slow")]
+    public void A_character_carried_from_afar_is_taken_as_the_teleporter_opens_and_goes_once_it_is_open()
+    {
+        using var play = Play.Open("GladeburgSchool");
+        var portal = play.Find<TelePorter>("Teleporter");
+        var finn = play.TakeFromDrawer("Finn", play.Hub.CameraPosition + new Vector2(4, -3.5f));
+        play.CloseDrawer();
+        // Over on the other side of the school, out of its sight, it shuts.
+        play.Drag(finn, new Vector2(30, -3.5f));
+        play.Wait(seconds: 4);
+        Assert.False(portal.IsOpen);
+
+        play.Drag(finn, portal.Position.XY);
+        Assert.False(portal.IsOpen);
+        Assert.Equal(portal, finn.Parent);
+        play.WaitUntil(() => play.Hub.sceneId != "GladeburgSchool", withinSeconds: SecondsToArrive);
+    }
+
+    [Fact]
     public void The_teleporter_takes_only_a_standing_grown_or_child_character_and_only_when_it_is_open()
     {
         using var play = Play.Open("GladeburgGarden");

@@ -86,4 +86,18 @@ public class DrinkTests
         glass = play.Find<IOGlass>("Glass");
         return play;
     }
+
+    [Fact]
+    public void A_glass_left_beneath_a_full_slot_stays_beneath_it_after_a_restart()
+    {
+        using var play = Play.Open("BrindlemoorKitchen");
+        var glass = play.FindAll("Glass").Select(node => node.Get<IOGlass>()).First(g => g is { Parent: null })!;
+        play.Drag(glass, play.Find("BigJar/Slot"));
+
+        play.Restart();
+        Assert.Equal(
+            "JarGlass",
+            Assert.Single(play.Find("BigJar/Slot").Children, child => child.Get<IOGlass>() != null).Name
+        );
+    }
 }

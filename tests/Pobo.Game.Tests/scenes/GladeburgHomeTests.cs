@@ -22,7 +22,7 @@ public class GladeburgHomeTests
     public void A_room_that_is_only_looked_at_allocates_nothing()
     {
         using var play = Play.Open("GladeburgHome");
-        // The drawer fills its pages in the first seconds.
+        // The silhouettes in the drawer's page go 3 s after their characters have come.
         play.Wait(seconds: 4);
 
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -13,6 +13,7 @@ internal sealed class CharacterRound(Play play)
 {
     private const int Adults = 2;
     private const int Kids = 2;
+    private const float ClearOfPortals = 4;
 
     private readonly List<PaletteObject> cast = [];
 
@@ -74,9 +75,13 @@ internal sealed class CharacterRound(Play play)
             .. world.PetGUIDs,
         ];
         var area = play.Hub.Area.Bounds;
+        // Not into a teleporter, which would send them off to another scene.
+        var portals = play.Hub.Node.GetAllInChildren<Portal>().Select(portal => portal.Position.X).ToList();
         for (var i = 0; i < keys.Length; i++)
         {
             var x = float.Lerp(area.Min.X + 5, area.Max.X - 5, (i + 0.5f) / keys.Length);
+            if (portals.Exists(portal => MathF.Abs(portal - x) < ClearOfPortals))
+                x += x < area.Center.X ? ClearOfPortals : -ClearOfPortals;
             var name = keys[i][(keys[i].LastIndexOf('/') + 1)..];
             if (Try(() => cast.Add(play.TakeFromDrawer<PaletteObject>(name, new Vector2(x, -3.2f)))))
                 continue;

@@ -12,6 +12,9 @@ public class FourLeggedBehaviour : PaletteObject
 
     private Routine? timeRoutine;
 
+    /// <summary>It has been moved since the finger went down.</summary>
+    public bool dragged { get; private set; }
+
     public override void Init()
     {
         id = ID.FOUR_LEGGED;
@@ -44,6 +47,7 @@ public class FourLeggedBehaviour : PaletteObject
     /// <summary>Lifting the finger does not stop the timer, so a tap is answered too.</summary>
     public override IObject? OnPointerDown(Vector2 worldPoint, int pointerId)
     {
+        dragged = false;
         timeRoutine?.Stop();
         timeRoutine = LateExec(OnHold, Wait.Seconds(HoldSeconds));
         return base.OnPointerDown(worldPoint, pointerId);
@@ -51,6 +55,7 @@ public class FourLeggedBehaviour : PaletteObject
 
     public override IObject? OnPointerDrag(Vector2 worldPoint, int pointerId)
     {
+        dragged = true;
         timeRoutine?.Stop();
         return base.OnPointerDrag(worldPoint, pointerId);
     }

@@ -6,5 +6,6 @@ public sealed class CapeAsset : WearableAsset
 
     protected override bool IsNothing => capeMeshGuid is Nothing or "";
 
-    protected override void ShowPreview(List<Image> images) => ShowOn(images, "CapeMesh", LoadSprites(capeMeshGuid));
+    protected override void ShowPreview(List<Image> images) =>
+        ShowMeshOn(images, "CapeMesh", LoadSprites(capeMeshGuid));
 }

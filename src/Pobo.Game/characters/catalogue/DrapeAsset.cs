@@ -6,5 +6,6 @@ public sealed class DrapeAsset : WearableAsset
 
     protected override bool IsNothing => drapeMeshGuid is Nothing or "";
 
-    protected override void ShowPreview(List<Image> images) => ShowOn(images, "DrapeMesh", LoadSprites(drapeMeshGuid));
+    protected override void ShowPreview(List<Image> images) =>
+        ShowMeshOn(images, "DrapeMesh", LoadSprites(drapeMeshGuid));
 }

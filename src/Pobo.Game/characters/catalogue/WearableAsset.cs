@@ -68,5 +68,12 @@ public abstract class WearableAsset
     protected static void ShowOn(List<Image> images, string name, Sprite? sprite) =>
         images.FindAll(image => image.Name == name).ForEach(image => image.Sprite = sprite ?? transparentSprite);
 
+    /// <summary>A mesh's picture shows in its own colours, whatever the template's image is tinted.</summary>
+    protected static void ShowMeshOn(List<Image> images, string name, Sprite? sprite)
+    {
+        ShowOn(images, name, sprite);
+        images.FindAll(image => image.Name == name).ForEach(image => image.Color = Color.White);
+    }
+
     protected abstract void ShowPreview(List<Image> images);
 }

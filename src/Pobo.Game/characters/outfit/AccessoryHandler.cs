@@ -11,7 +11,12 @@ public abstract class AccessoryHandler<TWear> : WearableHandler
     {
         Slot.Sprite = null;
         if (TakeOutCurrent<TWear>(character, Slot.Node.Position) is { } wear)
+        {
             Apply(wear);
+            // A character comes with it on, and does not put it on before one's eyes.
+            wear.StopMoving();
+            (wear.LocalPosition, wear.LocalScale) = (Vector3.Zero, Vector3.One);
+        }
     }
 
     /// <summary>What was worn before falls at the character's feet.</summary>
@@ -20,7 +25,7 @@ public abstract class AccessoryHandler<TWear> : WearableHandler
         if (current.OrNull() is { } old)
         {
             old.SetParent(null);
-            character.DropAtFeet(old);
+            character.PutDownBeside(old);
         }
         PutOn(wear);
         wear.MoveTo(Vector3.Zero, isLocal: true);
@@ -31,7 +36,7 @@ public abstract class AccessoryHandler<TWear> : WearableHandler
     public virtual void OnRemoveExternally(TWear wear)
     {
         character.Unfade(wear.Node);
-        wear.LocalScaleLerped = Vector3.One;
+        wear.LocalScaleLerped = wear.LyingSize;
         if (wear == current)
             current = null;
     }

@@ -19,7 +19,7 @@ public abstract class ClothesHandler<TWear> : WearableHandler
             old.SetParent(null);
             (old.Position, old.Node.Angle) = (character.Position, 0);
             old.LocalScaleLerped = Vector3.One;
-            character.DropAtFeet(old);
+            character.PutDownBeside(old);
         }
         Show(wear);
         wear.SetParent(character);

@@ -24,6 +24,9 @@ public class PaletteObject : IObject
 
     protected static CharacterPalette? Palette => SceneBuilder.Instance?.characterPalette;
 
+    /// <summary>What it has just taken off, and does not take back while that lands.</summary>
+    protected IObject? takenOff { get; private set; }
+
     public override void Init() { }
 
     public override bool OnHandleInteractee(IObject interactee) => !inPalette;
@@ -76,7 +79,7 @@ public class PaletteObject : IObject
     }
 
     /// <summary>Lets an object fall just in front of the feet.</summary>
-    public void DropAtFeet(IObject dropped)
+    private void DropAtFeet(IObject dropped)
     {
         var feet = Bottom - BelowFeet;
         // Upstairs, or up on a seat, the main ground's depth for that height would lie behind the backdrop.
@@ -84,12 +87,33 @@ public class PaletteObject : IObject
         dropped.DropTo(feet, Math.Min(iSystem.mainGround?.GetZOrder(feet) ?? inFront, inFront));
     }
 
+    /// <summary>
+    /// Brings what a character takes off down beside its feet, on the side towards the middle of the view, clear of its
+    /// legs. There it settles as anything let go there would, and as it will when the scene is visited again.
+    /// </summary>
+    public void PutDownBeside(IObject dropped)
+    {
+        var side = Position.X > iSystem.CameraPosition.X ? -1 : 1;
+        var place = dropped
+            .PositionAfterSettingBottom(Bottom - BelowFeet)
+            .SetX(Position.X + side * (Width + dropped.Width) / 2)
+            .SetZ(Position.Z - BelowFeet);
+        var glide = LerpFunction.GetGlideFunction();
+        glide.OnFinish = landed =>
+        {
+            takenOff = landed;
+            landed.OnReleased();
+            takenOff = null;
+        };
+        dropped.MoveTo(place, glide);
+    }
+
     /// <summary>What is dropped on someone and not taken falls at their feet. Other characters pass by.</summary>
     protected bool StopAtFeet(IObject interactee)
     {
         // One who is being carried, or is carried by the object itself, stands on nothing.
         var isStanding = !inPalette && !IsSelected && Parent is not CharacterHand && !Node.IsAtOrBelow(interactee.Node);
-        if (!isStanding || interactee.id == ID.CHARACTER || interactee.Bottom < Bottom)
+        if (!isStanding || interactee.id == ID.CHARACTER || interactee.Bottom < Bottom || interactee == takenOff)
             return false;
         DropAtFeet(interactee);
         return true;

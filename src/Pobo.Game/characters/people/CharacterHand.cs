@@ -80,7 +80,7 @@ public class CharacterHand : CharacterPart
         var angle = interactee.Node.Get<RestPoint>()?.rotationInDegrees ?? 0;
         interactee.Node.LocalAngle = isLeftHand ? -angle : angle;
         child = interactee;
-        interactee.LocalScaleLerped = Vector3.One;
+        interactee.LocalScaleLerped = OwnSize(interactee);
         Stub.LogEvent("Placed_On_Character", "Entity", isLeftHand ? "L_Hand" : "R_Hand", "Object", interactee.Name);
         return true;
     }
@@ -99,7 +99,7 @@ public class CharacterHand : CharacterPart
         if (removed != child)
             return;
         character.Unfade(child.Node);
-        child.LocalScaleLerped = Vector3.One;
+        child.LocalScaleLerped = OwnSize(child);
         child.LocalRotation = Quaternion.Identity;
         child = null;
     }
@@ -160,6 +160,9 @@ public class CharacterHand : CharacterPart
         OnHandleInteractee(held);
         callingFromJSON = false;
     }
+
+    /// <summary>Glasses in a hand are as large as they are lying about, not as on a face.</summary>
+    private static Vector3 OwnSize(IObject held) => (held as Accessory)?.LyingSize ?? Vector3.One;
 
     private void Puff()
     {

@@ -21,7 +21,14 @@ public sealed class TelePorter : Portal
     private readonly LerpFunction drift = LerpFunction.GetLerpFunction(Easing.Linear, 7 * Clock.Delta);
 
     /// <summary>Busy opening, closing, or with a character.</summary>
-    public bool portalCall { get; private set; }
+    public bool portalCall => busy || leaving != null;
+
+    /// <summary>Opening, closing, or letting a traveller out.</summary>
+    private bool busy;
+    private bool opening;
+
+    /// <summary>The character that it has taken, and sends off once it is open.</summary>
+    private IObject? leaving;
 
     public bool IsOpen => openParticleEffect.Node.ActiveSelf;
 
@@ -45,16 +52,18 @@ public sealed class TelePorter : Portal
 
     public override bool OnHandleInteractee(IObject interactee)
     {
+        // One who is carried to it as it comes into view is not turned away while it opens.
         if (
-            portalCall
-            || !IsOpen
+            leaving != null
+            || (busy && !opening)
+            || !(IsOpen || opening)
             || IsLoading
             || interactee.Bottom < Bottom
             || interactee.id != ID.CHARACTER
             || Destinations().Count == 0
         )
             return false;
-        portalCall = true;
+        leaving = interactee;
         interactee.SetParent(this);
         // From here on it is on its way, and no finger can take it back.
         interactee.Node.GetAllInChildren<IObject>().ForEach(part => part.TouchCollider.Enabled = false);
@@ -95,7 +104,7 @@ public sealed class TelePorter : Portal
         yield return Wait.Seconds(StepSeconds);
 
         // It must not fall straight back in.
-        portalCall = true;
+        busy = true;
         character.LocalScale = Vector3.UnitZ;
         character.Node.SetActive(true);
         PlaySound("portal arrives");
@@ -108,7 +117,7 @@ public sealed class TelePorter : Portal
             character.StopMoving();
             character.OnReleased();
         }
-        portalCall = false;
+        busy = false;
     }
 
     /// <summary>Any other island; not the one last left, as long as there is a choice.</summary>
@@ -123,26 +132,26 @@ public sealed class TelePorter : Portal
 
     private IEnumerator Open()
     {
-        portalCall = true;
+        busy = opening = true;
         particleEffectClosed.Node.SetActive(false);
         particleEffect.Node.SetActive(true);
         yield return Wait.Seconds(OpeningSeconds);
         openParticleEffect.Node.SetActive(true);
-        portalCall = false;
+        busy = opening = false;
         yield return Wait.Seconds(1);
         particleEffect.Node.SetActive(false);
     }
 
     private IEnumerator Close()
     {
-        portalCall = true;
+        busy = true;
         Log.Debug("Disabling Portal");
         particleEffectClosed.Node.SetActive(true);
         yield return Wait.Seconds(1);
         openParticleEffect.Node.SetActive(false);
         particleEffect.Node.SetActive(false);
         yield return Wait.Seconds(OpeningSeconds - 1);
-        portalCall = false;
+        busy = false;
     }
 
     private IEnumerator SendOff(IObject character)
@@ -150,6 +159,7 @@ public sealed class TelePorter : Portal
         PlaySound("portal whoosh");
         while (character.LocalScale.X > Tiny)
             yield return Approach(character, Vector3.UnitZ, Vector3.Zero);
+        yield return Wait.Until(() => IsOpen);
         yield return Wait.Seconds(StepSeconds);
         yield return Zoom(Camera.NormalSize, ZoomedSize);
         // The child may have gone back meanwhile, and the character was then saved where it stood.
