@@ -174,7 +174,16 @@ public sealed class BatchPaletteContent : Component
     public PaletteObject? OnTap(Vector2 worldPos, int pointerId)
     {
         var character = GetDragCharacter(worldPos);
-        character?.OnTap(worldPos, pointerId);
+        if (palette.IsCharacterCreatorMode && character is CharacterBehaviour person)
+        {
+            if (palette.CharacterCreator!.SetCharacter(person, saveData: true))
+            {
+                palette.TransferObjectToCurrentScene(person);
+                RemoveObjectFromPalette(person);
+            }
+        }
+        else
+            character?.OnTap(worldPos, pointerId);
         return character;
     }
 

@@ -28,6 +28,12 @@ public sealed partial class CharacterPalette : IObject
     public BatchPaletteContent content { get; private set; } = null!;
     public CharacterDatabase database { get; private set; } = null!;
     public GameSystemHandler? CurrentGameSystem { get; private set; }
+
+    /// <summary>The hub of the creator's scene, in that scene only.</summary>
+    public CharacterCreatorInteractiveSystem? CharacterCreator { get; private set; }
+
+    /// <summary>The dressing room is shown: a tap on a character brings it there.</summary>
+    public bool IsCharacterCreatorMode => CharacterCreator is { IsCreatorMode: true };
     public bool IsLoading { get; private set; }
 
     /// <summary>Open, or on its way there.</summary>
@@ -55,6 +61,7 @@ public sealed partial class CharacterPalette : IObject
         CurrentGameSystem = iSystem.gameplay;
         if (configData["CharacterCreator"].AsBool)
         {
+            CharacterCreator = iSystem as CharacterCreatorInteractiveSystem;
             CurrentGameSystem.SetCharacterPalette(null, this);
             ShowOnlyFavourites();
         }

@@ -76,9 +76,12 @@ public class BodyWear : FoldedWear, ICustomizable
 
     private Sprite? Choose(string key, string? guid, Sprite? present)
     {
-        if (string.IsNullOrEmpty(guid))
+        // A picture that is no longer in the game leaves the piece as it was.
+        var sprite =
+            guid == Nothing ? WearableAsset.transparentSprite : AssetLoader.instance?.LoadAssetByGUID<Sprite>(guid);
+        if (string.IsNullOrEmpty(guid) || (sprite == null && guid != Nothing))
             return present;
         CustomizedData[key] = guid;
-        return guid == Nothing ? WearableAsset.transparentSprite : AssetLoader.instance?.LoadAssetByGUID<Sprite>(guid);
+        return sprite;
     }
 }

@@ -24,9 +24,18 @@ public sealed class CustomAssetManager : Component
         StorageManager.Write(fileName, node.ToString());
     }
 
-    /// <summary>Builds the asset as a live node of the scene; none when its file or its base is missing.</summary>
+    /// <summary>
+    /// Builds the asset as a live node of the scene; none when its file or its base is missing. A damaged file is set aside,
+    /// and the copy that came with the game, if any, is read instead.
+    /// </summary>
     public T? LoadCustomAsset<T>(string? id)
-        where T : class => string.IsNullOrEmpty(id) ? null : Build<T>(id, StorageManager.ReadNow(id, null));
+        where T : class
+    {
+        if (string.IsNullOrEmpty(id))
+            return null;
+        StorageManager.SetAsideIfDamaged(id, node => node[BaseKey].AsText is { Length: > 0 });
+        return Build<T>(id, StorageManager.ReadNow(id, null));
+    }
 
     public void LoadCustomAssetAsync<T>(string id, Action<T?> onAssetLoaded)
         where T : class =>
