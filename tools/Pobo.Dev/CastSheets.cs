@@ -43,7 +43,14 @@ internal sealed class CastSheets(Play play)
     private readonly List<Node> lineUp = [];
     private int place;
 
-    public static string[] Names => ["Characters", "Poses", "Clothes"];
+    /// <summary>How many characters of the child's own, dressed at random from the dressing room, the last sheet shows.</summary>
+    private const int Creations = 24;
+
+    private const string CreatorModel = "characters/CustomCharacter";
+
+    private static readonly string[] CreationPoses = ["Idle", "disco", "sit", "karate"];
+
+    public static string[] Names => ["Characters", "Poses", "Clothes", "Creations"];
 
     /// <summary>Lines up one of the sheets, and answers where it is.</summary>
     public Bounds LineUp(string name)
@@ -58,6 +65,8 @@ internal sealed class CastSheets(Play play)
             }
         else if (name == "Poses")
             LineUpPoses();
+        else if (name == "Creations")
+            LineUpCreations();
         else
             Templates<IOSimple>().FindAll(thing => thing is BodyWear or BabyWear or HeadWear or EyeWear).ForEach(Dress);
         play.Wait(PoseSeconds);
@@ -84,6 +93,35 @@ internal sealed class CastSheets(Play play)
         var rider = play.Hub.Spawn(Find<CharacterBehaviour>(PoseModel), mount.Position);
         rider.OnHandleInteractor(mount.Node.GetInChildren<FourLeggedBackSeat>()!);
         play.Step(2);
+    }
+
+    /// <summary>Any item of each tab goes with any other: each of these wears one of every tab, chosen at random.</summary>
+    private void LineUpCreations()
+    {
+        var items = Packaged.Load<CharacterAssetManager>("creator/CreatorItems")!;
+        WearableAsset.transparentSprite ??= Packaged.Load<Sprite>("creator/creator-clear");
+        var random = new Random(Creations);
+        T Any<T>(List<T> list) => list[random.Next(list.Count)];
+        for (var i = 0; i < Creations; i++)
+        {
+            var person = Add(Find<CharacterBehaviour>(CreatorModel));
+            person.ApplyShirt(Any(items.shirtAssets));
+            person.ApplyPant(Any(items.pantAssets));
+            person.ApplyShoes(Any(items.shoesAssets));
+            person.ApplyHair(Any(items.hairAssets));
+            person.ApplyBeard(Any(items.beardAssets));
+            person.ApplyMouth(Any(items.mouthAssets));
+            person.ApplyNose(Any(items.noseAssets));
+            person.ApplyEyes(Any(items.eyeAssets));
+            person.ApplyEyebrows(Any(items.eyebrowsAssets));
+            person.ApplyEyeWear(Any(items.eyeWearAssets));
+            person.ApplyHeadWear(Any(items.headWearAssets));
+            person.ApplyCape(Any(items.capeAssets));
+            person.ApplyDrape(Any(items.drapeAssets));
+            // Some take a pose, so that the sheet shows the clothes bending with the body.
+            person.Node.Need<BodyLanguage>().Enabled = false;
+            person.animator.Play(CreationPoses[i % CreationPoses.Length]);
+        }
     }
 
     /// <summary>One who lies down takes two places.</summary>

@@ -20,8 +20,10 @@ internal sealed class CharacterRound(Play play)
     public int Made { get; private set; }
     public int Missed { get; private set; }
 
-    /// <summary>Whether the scene has a drawer of characters to play with.</summary>
-    public static bool AppliesTo(Play play) => SceneBuilder.Instance?.characterPalette is { IsLoading: false };
+    /// <summary>Whether the scene has a drawer of the islands' characters to play with.</summary>
+    public static bool AppliesTo(Play play) =>
+        SceneBuilder.Instance?.characterPalette is { IsLoading: false }
+        && play.Hub is not CharacterCreatorInteractiveSystem;
 
     public void Play()
     {

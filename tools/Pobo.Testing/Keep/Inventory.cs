@@ -65,8 +65,14 @@ public sealed class Inventory
         play
             .Hub.Node.GetAllInChildren<IObject>(includeInactive: true)
             .Where(thing =>
-                thing.TemplateGuid != "" && thing.Node.ActiveSelf && !thing.Node.IsAtOrBelow(play.Hub.Camera.Node)
+                thing.TemplateGuid != ""
+                && thing.Node.ActiveSelf
+                && !thing.Node.IsAtOrBelow(play.Hub.Camera.Node)
+                && !(play.Hub is Character.CharacterCreatorInteractiveSystem && IsWithCharacter(thing))
             );
+
+    /// <summary>The creator's room keeps no characters: whoever is about goes back into the drawer.</summary>
+    private static bool IsWithCharacter(IObject thing) => thing.Node.GetInParents<Character.PaletteObject>() != null;
 
     /// <summary>An item without its place, and without the things in it, which are entries of their own.</summary>
     private static JSONNode StateOf(JSONNode? item)
