@@ -40,6 +40,18 @@ public class MarrowcliffCampTests
     }
 
     [Fact]
+    public void A_log_let_go_on_the_tips_of_the_flames_burns_and_is_not_lost_behind_the_fire()
+    {
+        using var play = Play.Open("MarrowcliffCamp");
+        var fire = play.Find<IEBonFireCook>("Bonfire");
+        var log = play.Find<IOLogWood>("Log");
+
+        // Held high over the fire, where the flames still show.
+        play.Drag(log, to: fire.Position.XY + new Vector2(0, 3.2f));
+        Assert.True(log.IsBurning);
+    }
+
+    [Fact]
     public void The_cave_opens_while_both_lamps_burn_and_leads_in_and_back_out()
     {
         using var play = Play.Open("MarrowcliffCamp");
