@@ -57,6 +57,7 @@ public class AdsHandlerTests
     [InlineData("load throws", 1)]
     [InlineData("show fails", 1)]
     [InlineData("show throws", 1)]
+    [InlineData("status throws", 1)]
     public void A_failing_consent_service_still_releases_the_splash(string fault, int errors)
     {
         using var play = HostScene.Prepare(options: new() { Services = [new FailingConsent(fault)] });

@@ -48,6 +48,22 @@ public class RouteTests
         Assert.True(play.Runtime.QuitRequested);
     }
 
+    [Theory]
+    [InlineData("update fails", false)]
+    [InlineData("status throws", true)]
+    public void A_failing_consent_service_still_leads_on_to_the_islands(string fault, bool isAskedByTheGame)
+    {
+        using var play = new Play(Launcher.Options() with { Services = [new FailingConsent(fault)] });
+
+        Assert.NotEmpty(play.ExpectErrors(play.LaunchAgain));
+
+        if (isAskedByTheGame)
+            play.Click("Accept");
+        Assert.DoesNotContain(play.FindAll("Accept"), node => node.IsActive);
+        play.Click("Play");
+        play.Arrive("SelectionScreen");
+    }
+
     [Fact]
     public void Consent_is_asked_once_and_the_next_launch_goes_straight_to_the_home_screen()
     {
