@@ -15,6 +15,7 @@ public class PluginHostTests
 
         Assert.Same(first.Node, Assert.Single(play.FindAll("Plugin")));
         Assert.Single(play.FindAll("Ads"));
+        Assert.Same(first.LovingTheGame!.Node, Assert.Single(play.FindAll("LovingTheGame")));
         first.Node.Destroy();
         play.Step();
         Assert.False(PluginManager.IsReady);
