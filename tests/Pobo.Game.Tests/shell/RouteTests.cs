@@ -18,6 +18,7 @@ public class RouteTests
         play.Click("Accept");
         play.Click("Play");
         play.Arrive("SelectionScreen");
+        Assert.Equal("{}", Launcher.Record);
         play.TapItem("Gladeburg");
         play.Arrive("GladeburgSelection");
         Assert.Equal("""{"nextSceneType":"SCENE_SELECTION","worldName":"Gladeburg"}""", Launcher.Record);
