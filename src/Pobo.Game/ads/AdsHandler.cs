@@ -89,9 +89,12 @@ public sealed partial class AdsHandler : Component
     private void OnFormLoaded(IConsentForm? form, ConsentError? error)
     {
         if (error != null)
+        {
             Log.Error($"{error}error code{error.Code}-------error message{error.Message}");
-        else
-            _consentForm = form;
+            LoadHomeScreen(withAds: false);
+            return;
+        }
+        _consentForm = form;
         if (_consentForm != null && consent.Status == ConsentStatus.Required)
             _consentForm.Show(showError => Attempt(() => OnConsentSettled(showError)));
         else

@@ -1,4 +1,5 @@
 using AdsPlugin.Modules.Ads;
+using AdsPlugin.Service;
 
 namespace Pobo.Game.Tests;
 
@@ -57,6 +58,7 @@ public class AdsHandlerTests
     [InlineData("load throws", 1)]
     [InlineData("show fails", 1)]
     [InlineData("show throws", 1)]
+    [InlineData("status throws", 1)]
     public void A_failing_consent_service_still_releases_the_splash(string fault, int errors)
     {
         using var play = HostScene.Prepare(options: new() { Services = [new FailingConsent(fault)] });
@@ -79,6 +81,70 @@ public class AdsHandlerTests
         var status = AdsHandler.Instance.ShowInterstitialAd(callback: null);
 
         Assert.Equal((shows, 1), (status != null, viewer.Loads));
+    }
+
+    [Fact]
+    public void A_placement_named_twice_ends_the_making_of_viewers_and_a_placement_without_one_does_nothing()
+    {
+        using var play = new Play(
+            new()
+            {
+                Yaml = """
+                scene Doubled:
+                  Camera: { Camera: {} }
+                  Ads: { AdsHandler: { adData: DoubledPlacements } }
+                AdsPreferencesSO DoubledPlacements:
+                  rewardedAdData:
+                    - { placementName: Character, androidAId: first }
+                    - { placementName: Character, androidAId: again }
+                    - { placementName: Object, androidAId: later }
+                  bannerAdData:
+                    - { placementName: Scene, androidAId: strip }
+                """,
+            }
+        );
+
+        var errors = play.ExpectErrors(() => play.Load("Doubled"));
+
+        var handler = AdsHandler.Instance!;
+        Assert.Contains("placement twice", Assert.Single(errors));
+        Assert.Equal([AdPlacements.Character], handler.rewardedAdViewers.Keys);
+        Assert.Empty(handler.bannerAdViewers);
+        Assert.Equal(
+            (false, false, false, 0f),
+            (
+                handler.IsRewardedAdReady(AdPlacements.Object),
+                handler.ShowRewardedAd(AdPlacements.Object, out var viewer),
+                handler.IsInterstitialAdReady(AdPlacements.Default),
+                handler.GetBannerHeightInUnits(AdPlacements.Scene)
+            )
+        );
+        Assert.Null(viewer);
+        handler.ShowBannerAd(AdPlacements.Scene);
+        handler.LoadRewardedAd(AdPlacements.Object);
+    }
+
+    [Theory]
+    [InlineData(0, 320, 50, false)]
+    [InlineData(1, 320, 50, true)]
+    [InlineData(2, 300, 250, false)]
+    [InlineData(3, 320, 50, true)]
+    [InlineData(4, 728, 90, false)]
+    public void A_banner_size_without_a_name_is_reported_and_stands_in_as_the_standard_banner(
+        int size,
+        int width,
+        int height,
+        bool isReported
+    )
+    {
+        using var play = new Play();
+        var info = new AdInfo { bannerAdSize = (BannerAdSizeEnum)size };
+        var measured = default(AdSize);
+
+        var errors = play.ExpectErrors(() => measured = info.BannerAdSize);
+
+        Assert.Equal(new AdSize(width, height), measured);
+        Assert.Equal(isReported ? ["Ad Size Not Proper"] : [], errors);
     }
 
     private sealed class Viewer(bool isReady, bool shows) : IFullScreenAdViewer

@@ -5,7 +5,8 @@ namespace Pobo.Game.Tests;
 /// <summary>A consent service that would ask and be told yes, were it not for one fault.</summary>
 internal sealed class FailingConsent(string fault) : IConsentService, IConsentForm
 {
-    public ConsentStatus Status => ConsentStatus.Required;
+    public ConsentStatus Status =>
+        fault == "status throws" ? throw new InvalidOperationException(fault) : ConsentStatus.Required;
 
     public bool IsFormAvailable => fault != "no form";
 

@@ -15,9 +15,41 @@ public class PluginHostTests
 
         Assert.Same(first.Node, Assert.Single(play.FindAll("Plugin")));
         Assert.Single(play.FindAll("Ads"));
+        Assert.Same(first.LovingTheGame!.Node, Assert.Single(play.FindAll("LovingTheGame")));
         first.Node.Destroy();
         play.Step();
         Assert.False(PluginManager.IsReady);
+    }
+
+    [Fact]
+    public void The_hosts_lookups_find_children_and_canvases_and_answer_none_for_what_is_not_there()
+    {
+        using var play = HostScene.Open();
+        var host = PluginManager.Instance!;
+        new Node("Strip").Add<Canvas>();
+
+        Assert.Null(host.Resources!.Find("Nowhere/Nothing"));
+        Assert.Null(host.Resources.Find<Label>("Nowhere"));
+        Assert.NotNull(host.FetchCanvas());
+    }
+
+    [Fact]
+    public void The_host_as_a_configuration_asset_builds_its_services_once_and_says_so()
+    {
+        using var play = HostScene.Open(language: "Spanish");
+        var asset = new WexoPlugin.Core.PluginManager();
+        var told = 0;
+        WexoPlugin.Core.PluginManager.OnInitialize += () => told++;
+
+        asset.Init(null, PluginManager.Instance!.Resources!);
+        var texts = asset.Localization;
+        asset.Init(null, PluginManager.Instance.Resources!);
+
+        Assert.Equal((1, true), (told, asset.IsReady));
+        Assert.Same(asset, WexoPlugin.Core.PluginManager.Instance);
+        Assert.Same(texts, asset.Localization);
+        Assert.Equal("Sí", texts!.GetText("yes", "Yes"));
+        Assert.NotNull(asset.UI);
     }
 
     [Fact]

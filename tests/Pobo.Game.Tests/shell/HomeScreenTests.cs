@@ -94,6 +94,31 @@ public class HomeScreenTests
         Assert.Single(play.Platform.OpenedLinks);
     }
 
+    [Theory]
+    [InlineData("HomeScreen", true)]
+    [InlineData("ReefHome", false)]
+    public void Consent_can_be_looked_at_again_from_the_settings(string home, bool staysInTheSettings)
+    {
+        using var play = Launcher.Launch();
+        play.Click("Accept");
+        if (home != "HomeScreen")
+        {
+            play.Load(home);
+            play.Step(2);
+        }
+        OpenSettings(play);
+
+        play.Click("Consent/Icon");
+        play.Step();
+        Assert.True(play.Find<Toggle>("Read").IsOn);
+        Assert.Equal(staysInTheSettings, play.Find("Settings").IsActive);
+        play.Click("Accept");
+
+        Assert.DoesNotContain(play.FindAll("Read"), node => node.IsActive);
+        Assert.Equal(staysInTheSettings, play.Find("Settings").IsActive);
+        Assert.Equal(!staysInTheSettings, play.Find("Main").IsActive);
+    }
+
     [Fact]
     public void The_way_to_the_credits_leads_back_home()
     {

@@ -18,6 +18,7 @@ public class RouteTests
         play.Click("Accept");
         play.Click("Play");
         play.Arrive("SelectionScreen");
+        Assert.Equal("{}", Launcher.Record);
         play.TapItem("Gladeburg");
         play.Arrive("GladeburgSelection");
         Assert.Equal("""{"nextSceneType":"SCENE_SELECTION","worldName":"Gladeburg"}""", Launcher.Record);
@@ -46,6 +47,22 @@ public class RouteTests
         play.Press(Key.Back);
         play.Click("Yes");
         Assert.True(play.Runtime.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData("update fails", false)]
+    [InlineData("status throws", true)]
+    public void A_failing_consent_service_still_leads_on_to_the_islands(string fault, bool isAskedByTheGame)
+    {
+        using var play = new Play(Launcher.Options() with { Services = [new FailingConsent(fault)] });
+
+        Assert.NotEmpty(play.ExpectErrors(play.LaunchAgain));
+
+        if (isAskedByTheGame)
+            play.Click("Accept");
+        Assert.DoesNotContain(play.FindAll("Accept"), node => node.IsActive);
+        play.Click("Play");
+        play.Arrive("SelectionScreen");
     }
 
     [Fact]

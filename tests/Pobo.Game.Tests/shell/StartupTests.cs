@@ -54,6 +54,17 @@ public class StartupTests
     }
 
     [Fact]
+    public void A_splash_that_is_set_to_quit_quits_after_its_first_step()
+    {
+        using var play = new Play(Launcher.Options());
+        play.Load("ClosingSplash");
+
+        play.Step();
+
+        Assert.True(play.Runtime.QuitRequested);
+    }
+
+    [Fact]
     public void A_plain_splash_waits_its_while()
     {
         using var play = new Play(Launcher.Options());

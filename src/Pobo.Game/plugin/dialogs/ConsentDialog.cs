@@ -20,8 +20,12 @@ public class ConsentDialog : Component
     public Node? privacyLink;
     public Action? action;
 
+    /// <summary>
+    /// Agreed once accepted, or where the consent service asks on its own. A service that cannot say is taken not to
+    /// ask, so that the dialog is shown rather than skipped.
+    /// </summary>
     public static bool IsConsentAgreed =>
-        SettingsStore.Has(CONSENT_AGREEMENT) || App.Service<IConsentService>()?.Status != ConsentStatus.NotRequired;
+        SettingsStore.Has(CONSENT_AGREEMENT) || ServiceStatus() != ConsentStatus.NotRequired;
 
     public void AcceptedTermsAndConditions()
     {
@@ -60,4 +64,17 @@ public class ConsentDialog : Component
     }
 
     protected override void OnFirstUpdate() => privacyPolicy.IsOn = IsConsentAgreed;
+
+    private static ConsentStatus? ServiceStatus()
+    {
+        try
+        {
+            return App.Service<IConsentService>()?.Status;
+        }
+        catch (Exception fault)
+        {
+            Log.Exception(fault);
+            return ConsentStatus.NotRequired;
+        }
+    }
 }

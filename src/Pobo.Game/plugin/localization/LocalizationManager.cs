@@ -23,7 +23,8 @@ public class LocalizationManager
             defLocalizationData = language == English ? localizationData_2 : new LocalizationData(lines, English);
             isReady = true;
         }
-        catch (FormatException fault)
+        // A broken table, or a font or picture of it that does not load, leaves every text at its fallback.
+        catch (Exception fault)
         {
             Log.Exception(fault);
         }

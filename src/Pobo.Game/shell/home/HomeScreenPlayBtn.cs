@@ -145,6 +145,7 @@ public sealed class HomeScreenPlayBtn : Component, IPointerHandler
     /// <summary>The exit panel's.</summary>
     public void GameQuit() => App.Quit();
 
+    /// <summary>The engine always steps 60 times a second, so there is no frame rate to ask for here.</summary>
     protected override void OnCreate() => Log.Debug("HOME SCREEN LOADED");
 
     protected override void OnFirstUpdate()
