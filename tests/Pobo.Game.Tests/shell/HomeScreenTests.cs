@@ -1,3 +1,6 @@
+using WexoPlugin;
+using WexoPlugin.MoreApps;
+
 namespace Pobo.Game.Tests;
 
 public class HomeScreenTests
@@ -92,6 +95,49 @@ public class HomeScreenTests
         play.Click("ParentalGate/Panel/Close");
         play.Step();
         Assert.Single(play.Platform.OpenedLinks);
+    }
+
+    [Fact]
+    public void The_maker_s_other_games_and_the_ad_choices_show_only_where_the_build_names_them()
+    {
+        const string Featured = "https://store.example/store/apps/details?id=org.kite";
+        using (var bare = Launcher.Launch())
+        {
+            bare.Click("Accept");
+            Assert.False(bare.Find("Main/Globe").IsActive);
+            Assert.False(bare.Find<Image>("Main/Video").Enabled);
+            bare.Press(Key.Back);
+            bare.Step();
+            Assert.True(bare.Find("ExitPanel").IsActive);
+            Assert.False(bare.Find("ExitPanel/Panel/MoreGames").IsActive);
+            bare.Click("ExitPanel/Panel/No");
+            OpenSettings(bare);
+            Assert.False(bare.Find("AdChoices").IsActive);
+        }
+        using var play = new Play(
+            Launcher.Options("storeHost: store.example, featuredPackageId: org.kite, consentStatus: Required")
+        );
+        Scenes.Load(buildIndex: 0);
+        play.Step(5);
+        play.Click("Yes");
+        play.Arrive("HomeScreen", withinSeconds: 20);
+
+        play.Click("Main/Globe");
+        play.Press(Key.Back);
+        play.Step();
+        play.Click("ExitPanel/Panel/MoreGames");
+        play.Click("ExitPanel/Panel/No");
+        OpenSettings(play);
+        play.Click("AdChoices/Icon");
+        play.Click("No");
+        play.Step();
+
+        Assert.Equal(
+            [Featured + StoreLinks.Globe, Featured + WexoPluginConfig.MORE_APP_EXIT],
+            play.Platform.OpenedLinks.Select(link => link.OriginalString)
+        );
+        Assert.True(play.Find("AdChoices").IsActive);
+        Assert.Equal(0, SettingsStore.GetInt("ADS_CONSENT", -1));
     }
 
     [Fact]
