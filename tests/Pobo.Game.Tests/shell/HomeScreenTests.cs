@@ -113,6 +113,13 @@ public class HomeScreenTests
             bare.Click("ExitPanel/Panel/No");
             OpenSettings(bare);
             Assert.False(bare.Find("AdChoices").IsActive);
+            bare.Click("Settings/Panel/Close");
+            bare.Click("Main/Play");
+            bare.Arrive("SelectionScreen");
+            Assert.False(bare.Find("MoreGames").IsActive);
+            bare.Tap("Gladeburg");
+            bare.Arrive("GladeburgSelection");
+            Assert.False(bare.Find("MoreGames").IsActive);
         }
         using var play = new Play(
             Launcher.Options("storeHost: store.example, featuredPackageId: org.kite, consentStatus: Required")
@@ -131,13 +138,25 @@ public class HomeScreenTests
         play.Click("AdChoices/Icon");
         play.Click("No");
         play.Step();
-
-        Assert.Equal(
-            [Featured + StoreLinks.Globe, Featured + WexoPluginConfig.MORE_APP_EXIT],
-            play.Platform.OpenedLinks.Select(link => link.OriginalString)
-        );
         Assert.True(play.Find("AdChoices").IsActive);
         Assert.Equal(0, SettingsStore.GetInt("ADS_CONSENT", -1));
+        play.Click("Settings/Panel/Close");
+        play.Click("Main/Play");
+        play.Arrive("SelectionScreen");
+        play.Tap("MoreGames");
+        play.Tap("Gladeburg");
+        play.Arrive("GladeburgSelection");
+        play.Tap("MoreGames");
+
+        Assert.Equal(
+            [
+                Featured + StoreLinks.Globe,
+                Featured + WexoPluginConfig.MORE_APP_EXIT,
+                Featured + WexoPluginConfig.MORE_APP_BUILDING,
+                Featured + StoreLinks.SelectionScreen,
+            ],
+            play.Platform.OpenedLinks.Select(link => link.OriginalString)
+        );
     }
 
     [Fact]
