@@ -35,9 +35,10 @@ internal sealed class AdCard(DesktopAds service, string picture) : IInterstitial
     private void Open(Action<Reward>? rewarded)
     {
         var error = service.ShowError ?? (CanShowAd() ? null : new AdError(4, "This ad has been shown or released."));
+        // An ad that cannot be shown says so at once, so that nobody counts it as shown.
         if (error != null)
         {
-            Runtime.Current.Post(() => OnAdFullScreenContentFailed?.Invoke(error));
+            OnAdFullScreenContentFailed?.Invoke(error);
             return;
         }
         isShown = true;

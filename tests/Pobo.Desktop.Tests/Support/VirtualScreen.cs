@@ -38,7 +38,7 @@ internal sealed class VirtualScreen : IDisposable
     public void Click(SKColor color)
     {
         var patch = WaitFor(color);
-        Do($"mousemove {patch.MidX} {patch.MidY} click 1");
+        Do($"mousemove {patch.MidX} {patch.MidY} mousedown 1 sleep 0.1 mouseup 1");
     }
 
     /// <summary>As the button in its title bar does.</summary>

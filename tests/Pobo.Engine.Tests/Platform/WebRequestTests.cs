@@ -37,8 +37,10 @@ public class WebRequestTests
         Assert.Empty(request.Bytes);
     }
 
-    [Fact]
-    public void A_server_that_stalls_halfway_is_given_up()
+    [Theory]
+    [InlineData(false, "The request timed out.")]
+    [InlineData(true, "")]
+    public void A_server_that_stalls_or_hangs_up_halfway_gives_an_error_and_no_bytes(bool hangsUp, string error)
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);
         using var wire = new SocketsHttpHandler { UseProxy = false };
@@ -56,14 +58,20 @@ public class WebRequestTests
         bool ServeAndStep()
         {
             if (connection == null && server.Pending())
-                (connection = server.AcceptSocket()).Send("HTTP/1.1 200 OK\r\nContent-Length: 8\r\n\r\nhalf"u8);
+            {
+                connection = server.AcceptSocket();
+                connection.Send("HTTP/1.1 200 OK\r\nContent-Length: 8\r\n\r\nhalf"u8);
+                if (hangsUp)
+                    connection.Shutdown(SocketShutdown.Both);
+            }
             play.Step();
             return request.IsDone;
         }
 
         Assert.True(SpinWait.SpinUntil(ServeAndStep, TimeSpan.FromMinutes(1)));
         connection?.Dispose();
-        Assert.Equal(("The request timed out.", ""), (request.Error, request.Text));
+        Assert.Contains(error, request.Error);
+        Assert.Empty(request.Bytes);
     }
 
     [Theory]

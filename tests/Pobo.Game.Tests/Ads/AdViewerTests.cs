@@ -81,6 +81,31 @@ public class AdViewerTests
         Assert.True(IsCardUp(play));
     }
 
+    [Fact]
+    public void An_interstitial_that_fails_to_open_is_not_counted_as_shown_and_the_next_one_is_not_held_back()
+    {
+        using var play = HostScene.InBench();
+        play.Go("Corridor");
+        play.Wait(seconds: 60);
+        var opened = 0;
+        AdsHandler.AdShowEvent.Add(() => opened++);
+
+        Ads.ShowError = new AdError(1, "the card would not open");
+        GoBack(play);
+        Assert.False(IsCardUp(play));
+        Assert.Equal(
+            1,
+            ((InterstitialAdViewer)AdsHandler.Instance!.interstialAdViewers[AdPlacements.Default]).FailuresInARow
+        );
+
+        // The minute between two interstitials counts from the last that was shown, and none was.
+        Ads.ShowError = null;
+        play.Wait(seconds: 25);
+        GoBack(play);
+        Assert.True(IsCardUp(play));
+        Assert.Equal(1, opened);
+    }
+
     [Theory]
     [InlineData("consentStatus: Required", "No")]
     [InlineData("consentStatus: Unknown", null)]

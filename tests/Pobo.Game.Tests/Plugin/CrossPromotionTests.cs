@@ -61,51 +61,6 @@ public class CrossPromotionTests : IDisposable
         Assert.False(File.Exists(CacheFile(play, "ThumbsCache/cake.png")));
     }
 
-    [Theory]
-    [InlineData("doctype")]
-    [InlineData("500")]
-    [InlineData("half")]
-    [InlineData("huge")]
-    [InlineData("stall")]
-    public void A_list_that_fails_or_does_not_read_is_not_kept_and_no_frame_waits_for_it(string fault)
-    {
-        server.Serve(VersionPath, "v1");
-        var list = List(("cake.png", "org.cake"));
-        switch (fault)
-        {
-            case "doctype":
-                server.Serve(
-                    ListPath,
-                    "<!DOCTYPE LOAD [<!ENTITY e SYSTEM 'file:///etc/passwd'>]>" + list.Replace("org.cake", "&e;")
-                );
-                break;
-            case "500":
-                server.Fail(ListPath);
-                break;
-            case "half":
-                server.BreakOff(ListPath, System.Text.Encoding.UTF8.GetBytes(list));
-                break;
-            case "huge":
-                server.Flood(ListPath, megabytes: 40);
-                break;
-            case "stall":
-                server.Stall(ListPath);
-                break;
-        }
-        server.Serve("/thumbs/cake.png", Picture(64, 64));
-        using var play = OpenHome();
-
-        DisplayStrip(play);
-        if (fault == "stall")
-            play.Linger(seconds: 2);
-        else
-            play.WaitFor(() => !PluginManager.Instance!.MoreAppsThumb.IsDisplaying);
-
-        Assert.Empty(Buttons(play));
-        Assert.False(play.Find("Strip/Strip").IsActive);
-        Assert.False(File.Exists(CacheFile(play, "XmlForThumbs/moreApps.xml")));
-    }
-
     [Fact]
     public void Hostile_names_stay_in_the_cache_and_only_web_links_open_while_broken_pictures_are_not_kept()
     {

@@ -43,7 +43,9 @@ public class StoreLinkTests
         var tile = play.Find<MoreAppsVideo>("Tile");
         Assert.False(play.Find("Tile/Picture").IsActive);
 
+        Assert.False(play.Find<Image>("Tile").Enabled);
         play.WaitFor(() => tile.IsPlaying);
+        Assert.True(play.Find<Image>("Tile").Enabled);
         Assert.Equal("Lights", play.Find<Label>("Tile/Name").Text);
         Assert.Equal(Color.White, play.Find<Image>("Tile/Picture").Color);
         Assert.Same(tile.vidTexture, play.Find<Image>("Tile/Picture").Sprite);
@@ -69,6 +71,7 @@ public class StoreLinkTests
         play.Step(10);
 
         Assert.All(play.Find("Tile").Children, child => Assert.False(child.IsActive));
+        Assert.False(play.Find<Image>("Tile").Enabled);
         Assert.Empty(play.Platform.Web.Requests);
     }
 

@@ -12,7 +12,14 @@ internal static class Attic
           at: [-20, -3, 5]
           LevelSelect: { sceneIndex: Cellar }
           BoxCollider2D: { size: [2, 4] }
-          children: { TouchCollider: { BoxCollider2D: {} } }
+          children:
+            TouchCollider: { BoxCollider2D: {} }
+            # The way through the older manager, for a room that goes with it.
+            Sign:
+              at: [0, 3, -1]
+              scale: 0.01
+              Canvas: { inWorld: true }
+              children: { Through: { Image: {}, UiRect: { size: 120 }, Button: { onClick: GoToSpecifiedScene(Cellar) } } }
 
         scene Cellar:
           Manager: { extends: Manager, children: { Loading: { Label: { text: Loading } } } }
@@ -25,6 +32,7 @@ internal static class Attic
               East: { extends: Room }
               West: { extends: Room }
               Drawer: { extends: ObjectDrawer }
+              Map: { Canvas: {}, children: { ToWest: { Image: {}, UiRect: { size: 150, anchor: [1, 1], position: [-150, -150] }, Button: { onClick: SetSceneAt(1) } } } }
 
         scene Nursery:
           Manager: { extends: Manager }
@@ -79,6 +87,11 @@ internal static class Attic
             TouchCollider: { BoxCollider2D: { size: [10, 3] } }
             Background: { BoxCollider2D: {} }
             Contents: {}
+            Toggle:
+              at: [0, 3.3, -1]
+              scale: 0.01
+              Canvas: { inWorld: true }
+              children: { Handle: { Image: {}, UiRect: { size: 120 }, Button: { onClick: TogglePalette(true) } } }
 
         template Crate:
           extends: Thing

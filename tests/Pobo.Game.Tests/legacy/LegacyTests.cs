@@ -7,10 +7,13 @@ public class LegacyTests
     private static IEPalette Drawer(Play play) =>
         play.FindAll("Drawer").Select(node => node.Need<IEPalette>()).First(drawer => drawer.Node.IsActive);
 
+    /// <summary>By its handle, which stands clear of the tray whether it is up or down.</summary>
     private static void Open(Play play, IEPalette drawer)
     {
-        drawer.TogglePalette(true);
+        Assert.False(drawer.isShowing);
+        play.Click(drawer.Node.Find("Toggle/Handle")!);
         play.Wait(seconds: 1);
+        Assert.True(drawer.isShowing);
     }
 
     [Fact]
@@ -57,7 +60,7 @@ public class LegacyTests
         play.Drag(crate, drawer.contents.Position.XY + new Vector2(-4.5f, 0.5f));
         Assert.Same(crate, drawer.list[0]);
 
-        drawer.TogglePalette(true);
+        play.Click(drawer.Node.Find("Toggle/Handle")!);
         play.Wait(seconds: 1);
         var other = drawer.list[^1];
         Assert.Throws<OutOfReachException>(() => play.PickUp(other));
@@ -97,8 +100,7 @@ public class LegacyTests
         Assert.True(play.Find("Manager/Ui/Back").IsActive);
         var manager = GameManager.singleton!;
 
-        play.Find<Fablewick.MonsterHouse.LevelSelect>("Door").GoToSpecifiedScene("Cellar");
-        play.Step();
+        play.Click("Door/Sign/Through");
         Assert.True(play.Find("Manager/Ui/Loading").IsActive);
         play.Step(5);
 
@@ -118,7 +120,7 @@ public class LegacyTests
 
         Assert.True(east.Node.IsActive && !west.Node.IsActive);
         Assert.Same(east, drawer.GetISystem());
-        manager.SetSceneAt(1);
+        play.Click("Map/ToWest");
         play.Step(3);
 
         Assert.True(west.Node.IsActive && !east.Node.IsActive);

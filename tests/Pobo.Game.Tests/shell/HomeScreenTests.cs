@@ -1,3 +1,6 @@
+using WexoPlugin;
+using WexoPlugin.MoreApps;
+
 namespace Pobo.Game.Tests;
 
 public class HomeScreenTests
@@ -117,6 +120,68 @@ public class HomeScreenTests
         Assert.DoesNotContain(play.FindAll("Read"), node => node.IsActive);
         Assert.Equal(staysInTheSettings, play.Find("Settings").IsActive);
         Assert.Equal(!staysInTheSettings, play.Find("Main").IsActive);
+    }
+
+    [Fact]
+    public void The_maker_s_other_games_and_the_ad_choices_show_only_where_the_build_names_them()
+    {
+        const string Featured = "https://store.example/store/apps/details?id=org.kite";
+        using (var bare = Launcher.Launch())
+        {
+            bare.Click("Accept");
+            Assert.False(bare.Find("Main/Globe").IsActive);
+            Assert.False(bare.Find<Image>("Main/Video").Enabled);
+            bare.Press(Key.Back);
+            bare.Step();
+            Assert.True(bare.Find("ExitPanel").IsActive);
+            Assert.False(bare.Find("ExitPanel/Panel/MoreGames").IsActive);
+            bare.Click("ExitPanel/Panel/No");
+            OpenSettings(bare);
+            Assert.False(bare.Find("AdChoices").IsActive);
+            bare.Click("Settings/Panel/Close");
+            bare.Click("Main/Play");
+            bare.Arrive("SelectionScreen");
+            Assert.False(bare.Find("MoreGames").IsActive);
+            bare.Tap("Gladeburg");
+            bare.Arrive("GladeburgSelection");
+            Assert.False(bare.Find("MoreGames").IsActive);
+        }
+        using var play = new Play(
+            Launcher.Options("storeHost: store.example, featuredPackageId: org.kite, consentStatus: Required")
+        );
+        Scenes.Load(buildIndex: 0);
+        play.Step(5);
+        play.Click("Yes");
+        play.Arrive("HomeScreen", withinSeconds: 20);
+
+        play.Click("Main/Globe");
+        play.Press(Key.Back);
+        play.Step();
+        play.Click("ExitPanel/Panel/MoreGames");
+        play.Click("ExitPanel/Panel/No");
+        OpenSettings(play);
+        play.Click("AdChoices/Icon");
+        play.Click("No");
+        play.Step();
+        Assert.True(play.Find("AdChoices").IsActive);
+        Assert.Equal(0, SettingsStore.GetInt("ADS_CONSENT", -1));
+        play.Click("Settings/Panel/Close");
+        play.Click("Main/Play");
+        play.Arrive("SelectionScreen");
+        play.Tap("MoreGames");
+        play.Tap("Gladeburg");
+        play.Arrive("GladeburgSelection");
+        play.Tap("MoreGames");
+
+        Assert.Equal(
+            [
+                Featured + StoreLinks.Globe,
+                Featured + WexoPluginConfig.MORE_APP_EXIT,
+                Featured + WexoPluginConfig.MORE_APP_BUILDING,
+                Featured + StoreLinks.SelectionScreen,
+            ],
+            play.Platform.OpenedLinks.Select(link => link.OriginalString)
+        );
     }
 
     [Fact]

@@ -68,7 +68,11 @@ public class InterstitialAdViewer : SingletonComponent<InterstitialAdViewer>, IF
             return false;
         }
         Log.Debug("Showing interstitial ad.");
+        var failures = adFailedRetryCounter;
         interstitialAd.Show();
+        // An ad that failed to open at once has been counted by its own handler, and was not shown.
+        if (adFailedRetryCounter > failures)
+            return false;
         AdsHandler.InterstitialAdCompleted.Raise();
         return true;
     }

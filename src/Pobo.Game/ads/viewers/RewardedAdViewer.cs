@@ -69,8 +69,9 @@ public class RewardedAdViewer : SingletonComponent<RewardedAdViewer>, IFullScree
         Log.Debug("Showing rewarded ad.");
         AdsHandler.AdCompletedEvent.Raise();
         adLoadState = AdLoadState.Showing;
+        var failures = adFailedRetryCounter;
         rewardedAd.Show(OnRewarded);
-        return true;
+        return adFailedRetryCounter == failures;
     }
 
     void IFullScreenAdViewer.Load() => LoadRewardedAd();

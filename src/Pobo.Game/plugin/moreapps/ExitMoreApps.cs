@@ -1,6 +1,9 @@
 namespace WexoPlugin.MoreApps;
 
-/// <summary>The button of the exit panel that opens one of the maker's games, and the panel's way out.</summary>
+/// <summary>
+/// The button of the exit panel that opens one of the maker's games, and the panel's way out. Without a page of its own
+/// it opens the game that the build settings feature, and without that it is hidden.
+/// </summary>
 public class ExitMoreApps : Component
 {
     public string url_For_GP = "";
@@ -9,7 +12,13 @@ public class ExitMoreApps : Component
     public string url_For_iOS = "";
     public string url_For_Amazon = "";
 
-    public void OpenURL() => StoreLinks.Open(url_For_GP + WexoPluginConfig.MORE_APP_EXIT);
+    private string? Page => url_For_GP == "" ? StoreLinks.Featured : url_For_GP;
+
+    public void OpenURL()
+    {
+        if (Page is { } page)
+            StoreLinks.Open(page + WexoPluginConfig.MORE_APP_EXIT);
+    }
 
     /// <summary>Closes the panel, and the game too when asked.</summary>
     public void Exit(bool quit)
@@ -17,6 +26,12 @@ public class ExitMoreApps : Component
         if (quit)
             App.Quit();
         Node.Destroy();
+    }
+
+    protected override void OnCreate()
+    {
+        if (Page == null)
+            Node.SetActive(false);
     }
 
     protected override void OnFirstUpdate() => Node.Get<Button>()?.OnClick.Add(OpenURL);

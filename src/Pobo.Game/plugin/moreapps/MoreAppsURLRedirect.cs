@@ -9,7 +9,10 @@ public enum ReferalLinkType
     TumblecartMoreApps = 4,
 }
 
-/// <summary>A thing in a scene that opens the page of one of the maker's games, with the referrer of its kind.</summary>
+/// <summary>
+/// A thing in a scene that opens the page of one of the maker's games, with the referrer of its kind: its own page, or
+/// else the game that the build settings feature. Where there is neither it is not there.
+/// </summary>
 public class MoreAppsURLRedirect : IObject
 {
     public string url_For_GP = "";
@@ -26,9 +29,12 @@ public class MoreAppsURLRedirect : IObject
 
     public override bool OnTap(Vector2 worldPos, int pointerId)
     {
-        StoreLinks.Open(url_For_GP + refearlLink);
+        if (Page is { } page)
+            StoreLinks.Open(page + refearlLink);
         return true;
     }
+
+    private string? Page => url_For_GP == "" ? StoreLinks.Featured : url_For_GP;
 
     public override IObject? OnPointerDown(Vector2 worldPoint, int pointerId) => null;
 
@@ -48,5 +54,7 @@ public class MoreAppsURLRedirect : IObject
         };
         if (referalLinkType == ReferalLinkType.None)
             Log.Error("Select Referal link Type");
+        if (Page == null)
+            Node.SetActive(false);
     }
 }

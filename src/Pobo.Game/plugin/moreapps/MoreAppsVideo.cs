@@ -30,6 +30,7 @@ public class MoreAppsVideo : Component, IPointerHandler
     private Label? GameText;
     private Image? ImageObj;
     private VideoPlayer? Screen;
+    private Image? frame;
     private bool isShowing;
 
     public URL? Current => URL.ElementAtOrDefault(CurrentPlaying);
@@ -56,6 +57,9 @@ public class MoreAppsVideo : Component, IPointerHandler
         GameText = Below<Label>();
         ImageObj = Below<Image>();
         Screen = Below<VideoPlayer>();
+        // The tile's own frame shows only round a video that plays.
+        frame = Node.Get<Image>();
+        frame?.Enabled = false;
         SetChildrenActive(false);
         Screen?.Node.SetActive(true);
         ImageObj?.Color = Color.Clear;
@@ -78,6 +82,7 @@ public class MoreAppsVideo : Component, IPointerHandler
         if (isShowing || Screen is not { IsPrepared: true } player)
             return;
         isShowing = true;
+        frame?.Enabled = true;
         SetChildrenActive(true);
         ImageObj?.Color = Color.White;
         ImageObj?.Sprite = vidTexture;
@@ -139,6 +144,7 @@ public class MoreAppsVideo : Component, IPointerHandler
         Log.Warning("VideoLink error");
         URL.RemoveAt(CurrentPlaying);
         isShowing = false;
+        frame?.Enabled = false;
         SetChildrenActive(false);
         Screen?.Node.SetActive(true);
         PrepareVideo();

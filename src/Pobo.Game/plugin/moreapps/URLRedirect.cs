@@ -1,6 +1,6 @@
 namespace WexoPlugin.MoreApps;
 
-/// <summary>A thing in a scene that opens a store page when it is tapped. It is never picked up.</summary>
+/// <summary>A thing in a scene that opens a store page when it is tapped. It is never picked up, and where there is no page it is not there.</summary>
 public class URLRedirect : IObject
 {
     /// <summary>The featured game of the build settings, unless the scene names another page.</summary>
@@ -12,9 +12,11 @@ public class URLRedirect : IObject
 
     public override void Init() { }
 
+    private string? Page => UrlToRedirect == "" ? StoreLinks.Featured : UrlToRedirect;
+
     public override bool OnTap(Vector2 worldPos, int pointerId)
     {
-        var page = UrlToRedirect == "" ? StoreLinks.Featured : UrlToRedirect;
+        var page = Page;
         fullURL = page + refferrral;
         Log.Debug(fullURL);
         if (page != null)
@@ -32,5 +34,7 @@ public class URLRedirect : IObject
     {
         base.OnCreate();
         SetISystem();
+        if (Page == null)
+            Node.SetActive(false);
     }
 }
