@@ -47,15 +47,26 @@ internal sealed class AdCard(DesktopAds service, string picture) : IInterstitial
         var face = card.Find("Picture")!;
         face.Need<Image>().Sprite = Packaged.Load<Sprite>(picture);
         face.Need<Button>().OnClick.Add(() => OnAdClicked?.Invoke());
-        card.Find("Close")!
-            .Need<Button>()
-            .OnClick.Add(() =>
-            {
-                card.SetActive(false);
-                card.Destroy();
-                Card = null;
-                OnAdFullScreenContentClosed?.Invoke();
-            });
+        // As on a phone, the game beneath gets no key while the card is up, and the back key closes the card.
+        var input = Runtime.Current.Input;
+        var takerBeneath = input.KeyTaker;
+        void Close()
+        {
+            if (Card != card)
+                return;
+            input.KeyTaker = takerBeneath;
+            card.SetActive(false);
+            card.Destroy();
+            Card = null;
+            OnAdFullScreenContentClosed?.Invoke();
+        }
+        input.KeyTaker = key =>
+        {
+            if (key == Key.Back)
+                Close();
+            return true;
+        };
+        card.Find("Close")!.Need<Button>().OnClick.Add(Close);
         if (rewarded != null)
             card.Need<Canvas>().CallAfter(DesktopAds.RewardSeconds, () => Reward(card, rewarded));
         Runtime.Current.Post(() =>

@@ -16,6 +16,12 @@ public sealed class InputQueue
 
     internal string Typed { get; private set; } = "";
 
+    /// <summary>
+    /// A layer that stands above the game, such as a full-screen card, sees each key first; a key it answers true to
+    /// is its own, and the game does not see it. The last one set is asked.
+    /// </summary>
+    public Func<Key, bool>? KeyTaker { get; set; }
+
     /// <summary>Fingers have the ids 0 to 9; the mouse is <see cref="Pointer.Mouse"/>.</summary>
     public void PointerDown(int id, Vector2 position) => pointers.Add((Phase.Down, id, position));
 
@@ -44,6 +50,8 @@ public sealed class InputQueue
         (keyOfStep, Typed) = (null, "");
         while (keyOfStep == null && keys.TryDequeue(out var next))
             (keyOfStep, Typed) = (next.Key, Typed + next.Text);
+        if (keyOfStep is { } key && KeyTaker?.Invoke(key) == true)
+            keyOfStep = null;
 
         for (var i = 0; i < pointers.Count; i++)
         {

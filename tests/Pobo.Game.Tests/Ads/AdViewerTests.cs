@@ -82,6 +82,29 @@ public class AdViewerTests
     }
 
     [Fact]
+    public void The_back_key_closes_a_card_on_screen_and_goes_no_further()
+    {
+        using var play = HostScene.InBench();
+        play.Go("Corridor");
+        play.Wait(seconds: 60);
+        GoBack(play);
+        Assert.True(IsCardUp(play));
+        var beneath = Scenes.Active.Name;
+        var history = GameManager_2.Instance.HistoryCount;
+
+        play.Press(Key.Back);
+        play.Wait(seconds: 1);
+        Assert.False(IsCardUp(play));
+        Assert.Equal(beneath, Scenes.Active.Name);
+        Assert.Equal(history, GameManager_2.Instance.HistoryCount);
+
+        // Once the card is gone, the key is the game's again.
+        play.Press(Key.Back);
+        play.WaitForScene();
+        Assert.NotEqual(beneath, Scenes.Active.Name);
+    }
+
+    [Fact]
     public void An_interstitial_that_fails_to_open_is_not_counted_as_shown_and_the_next_one_is_not_held_back()
     {
         using var play = HostScene.InBench();
