@@ -112,7 +112,11 @@ public class TallowmereChamberTests
         play.CarryTo(shower, play.Find("Hook").Position.XY + new Vector2(0, 0.3f));
         play.LetGo();
         Assert.IsType<IEShowerHandle_Princess>(shower.Parent);
+        play.Wait(seconds: 1);
         Assert.All(hose.Points, point => Assert.True(float.IsFinite(point.X) && float.IsFinite(point.Y)));
+        // Upright on its hook, the head holds the hose's end beside it and below, and not where it was carried.
+        Assert.InRange(Vector2.Distance(hose.Points[^1], shower.Position.XY), 0, 1.5f);
+        Assert.True(hose.Points[^1].Y < shower.Position.Y);
     }
 
     [Fact]

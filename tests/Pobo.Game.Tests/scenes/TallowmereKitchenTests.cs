@@ -53,6 +53,26 @@ public class TallowmereKitchenTests
     }
 
     [Fact]
+    public void Spinach_let_go_across_two_eggs_makes_an_omelette_with_each()
+    {
+        var yaml = """
+            scene Eggs:
+              Kitchen:
+                extends: Room
+                children:
+                  LeftEgg: { extends: tallowmere/Egg, at: [-0.45, -5] }
+                  RightEgg: { extends: tallowmere/Egg, at: [0.45, -5] }
+                  Spinach: { extends: tallowmere/Spinach, at: [8, -5] }
+            """;
+        using var play = Play.Open("Eggs", new PlayOptions { Yaml = yaml });
+        play.Wait(seconds: 1);
+        var (left, right) = (play.Find<IObject>("LeftEgg"), play.Find<IObject>("RightEgg"));
+        play.Drag("Spinach", ((left.Position + right.Position) / 2).XY);
+        play.Wait(seconds: 2);
+        Assert.Equal(2, play.FindAll("GreenOmelette").Count);
+    }
+
+    [Fact]
     public void Dough_from_the_bowl_is_rolled_flat_and_baked_into_a_loaf_twice()
     {
         using var play = Play.Open(Kitchen);

@@ -24,6 +24,38 @@ public class TallowmereTeaRoomTests
     }
 
     [Fact]
+    public void The_princess_comes_from_the_drawer_to_the_tea_table_and_drinks_the_tea_poured_for_her()
+    {
+        using var play = Play.Open(TeaRoom);
+        var (teapot, cup) = (play.Find<IOTeaPot_Princess>("Teapot"), play.Find<IOCup_Princess>("CrownCup"));
+        play.PickUp(teapot);
+        play.CarryTo(teapot, cup.Position.XY + new Vector2(-1.5f, 0.9f));
+        play.Wait(seconds: 1);
+        play.LetGo();
+
+        var elodie = play.TakeFromDrawer("Elodie", new Vector2(3.2f, -1.5f));
+        play.CloseDrawer();
+        var mouth = play.FindAll("Mouth").First(node => node.IsAtOrBelow(elodie.Node));
+        play.PickUp(cup);
+        play.CarryTo(cup, mouth.Position.XY + new Vector2(0, -0.4f));
+        play.Wait(seconds: 1);
+        play.LetGo();
+        Assert.Equal(0, cup.filler!.Color.A);
+        Assert.Single(play.Heard, sound => sound == "drinking");
+    }
+
+    [Fact]
+    public void The_king_sits_down_on_a_footstool_and_the_queen_on_her_throne()
+    {
+        using var play = Play.Open(TeaRoom);
+        var pouf = play.Find<IObject>("Pouf");
+        var alric = play.TakeFromDrawer("Alric", pouf.Position.XY + new Vector2(0, 2.5f));
+        var isolde = play.TakeFromDrawer("Isolde", play.Find("LilacThrone").Position.XY + new Vector2(0, 3.5f));
+        Assert.Equal(("Sit", "Sit"), (alric.StateName, isolde.StateName));
+        Assert.True(alric.Node.IsAtOrBelow(pouf.Node));
+    }
+
+    [Fact]
     public void The_teapot_passes_over_cups_put_away_on_their_shelf()
     {
         using var play = Play.Open(TeaRoom);

@@ -4,9 +4,6 @@ namespace Character;
 public class CharacterHand : CharacterPart
 {
     private const string Body = "Rig/Body_Transform/Body_Anim/";
-
-    /// <summary>How far from an empty hand a thing that it held may lie when the scene comes back.</summary>
-    private const float HeldReach = 1.2f;
     private const string LeftFist =
         Body + "Left_Front_UpperHand_Transform/LUHand_Anim/LLHand_Transform/LLHand_Anim/LFIST_Transform";
     private const string RightFist =
@@ -66,7 +63,7 @@ public class CharacterHand : CharacterPart
     public override bool OnHandleInteractee(IObject interactee)
     {
         var isOutOfReach = !character.InteracteeCollider.Enabled || (character.inPalette && !callingFromJSON);
-        if (isOutOfReach || child.Exists() || Node.IsAtOrBelow(interactee.Node) || WasLeftBelow(interactee))
+        if (isOutOfReach || child.Exists() || Node.IsAtOrBelow(interactee.Node))
             return false;
         interactee.SetParent(this);
         var grip = RestPoint.Align(interactee, Vector3.Zero);
@@ -86,13 +83,6 @@ public class CharacterHand : CharacterPart
     }
 
     public virtual bool OnNearbyInteractee(IOSimple interactee) => false;
-
-    /// <summary>
-    /// While the scene comes back, what lies well away from the hand was only left close by, and not held: an empty
-    /// hand hangs lower than one that holds, so the reach is a generous one.
-    /// </summary>
-    private bool WasLeftBelow(IObject interactee) =>
-        GetISystem() is { IsRestoring: true } && Vector2.Distance(interactee.Position.XY, Node.Position.XY) > HeldReach;
 
     public override void OnChildRemoved(IEntity removed)
     {

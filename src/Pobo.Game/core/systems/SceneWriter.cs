@@ -50,12 +50,7 @@ public sealed class SceneWriter
         }
     }
 
-    /// <summary>
-    /// Characters and animals, and what they wear and hold; but not what lies in a basket that they hold. A scene
-    /// without a palette keeps what its people hold and have put on itself, as they come back with the scene.
-    /// </summary>
+    /// <summary>Characters and animals, and what they wear and hold; but not what lies in a basket that they hold.</summary>
     private static bool IsKeptByPalette(IObject iObject) =>
-        iObject is PaletteObject
-        || iObject.IsCharacter
-        || iObject.GetISystem()?.gameplay.characterPalette != null && iObject.Parent is PaletteObject or CharacterPart;
+        iObject is PaletteObject || iObject.IsCharacter || iObject.Parent is PaletteObject or CharacterPart;
 }

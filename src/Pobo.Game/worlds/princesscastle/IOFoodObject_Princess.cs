@@ -12,6 +12,7 @@ public class IOFoodObject_Princess : IOEatable
     private const float ShineDelay = 1;
     private const float ShrinkStep = 0.1f;
     private const float ShrinkPause = 0.01f;
+    private const int ShrinkSteps = 10;
 
     public FoodIds foodId;
 
@@ -40,7 +41,7 @@ public class IOFoodObject_Princess : IOEatable
     [Transient]
     public Node? psPoof;
 
-    /// <summary>In a dish that is being made: it takes part in no other.</summary>
+    /// <summary>Lying under a dish that is being made: what else is dropped on it makes no other.</summary>
     private bool busy;
 
     /// <summary>Coming back by itself: what it lands on makes no dish with it.</summary>
@@ -116,6 +117,7 @@ public class IOFoodObject_Princess : IOEatable
     {
         foreach (var food in foods.Where(food => food.Exists()))
         {
+            food.busy = false;
             if (!food.canBeSpawned)
             {
                 food.Destroy();
@@ -127,7 +129,6 @@ public class IOFoodObject_Princess : IOEatable
             food.StopMoving();
             food.Position = food.StartPosition;
             food.LocalScale = Vector3.One;
-            food.busy = false;
             food.returning = true;
             food.OnReleased();
             food.returning = false;
@@ -136,7 +137,8 @@ public class IOFoodObject_Princess : IOEatable
 
     private void CombineFood(IOFoodObject_Princess other)
     {
-        if (busy || other.busy || other.returning || other == this || IsSelected)
+        // The dropped food may make a dish with each of the foods that it lands on at once.
+        if (busy || other.returning || other == this || IsSelected)
             return;
         if (cannotBeChopped)
             SetChoppedSprite();
@@ -144,7 +146,7 @@ public class IOFoodObject_Princess : IOEatable
             other.SetChoppedSprite();
         if (!ShowsChopped || !other.ShowsChopped)
             return;
-        (busy, other.busy) = (true, true);
+        busy = true;
         StartRoutine(Serve(other));
         StartRoutine(Fade(other));
     }
@@ -217,8 +219,9 @@ public class IOFoodObject_Princess : IOEatable
     private IEnumerator Shrink()
     {
         var colour = (spriteRenderer?.Color ?? Color.White).WithAlpha(0);
-        for (var scale = 1f; scale >= 0; scale -= ShrinkStep)
+        for (var step = 0; step < ShrinkSteps; step++)
         {
+            var scale = 1 - step * ShrinkStep;
             LocalScale = new Vector3(scale, scale, 1);
             yield return Wait.Seconds(ShrinkPause);
         }

@@ -45,7 +45,8 @@ public class IORotatingObj_Princess : IOSObject_Princess
         childTransform = Node.Children.FirstOrDefault(node =>
             node.Name is not ("TouchCollider" or "InteracteeCollider")
         );
-        // Upright, whatever angle it was made at: a tilted ladle stands on a shelf as high as an upright one.
+        // Its height as it was drawn, whatever angle it was made at: a ladle left tilted and made again on the next
+        // visit stands on its shelf as high as it stood before.
         height = MainCollider.Size.Y * MathF.Abs(Node.WorldScale.Y) + 0.5f;
         (sizeX, sizeY) = (MainCollider.Size.X, MainCollider.Size.Y);
         rotEuler = Angles.ToRotation(rot);

@@ -32,6 +32,12 @@ public class IOShower_Princess : IOSObject_Princess
     [Transient]
     public LineRenderer? lineObject;
 
+    /// <summary>Where the points that the head carries lie on it, as they were drawn.</summary>
+    private readonly Dictionary<Node, Vector3> carriedPoints = [];
+
+    /// <summary>Where the head was when the hose was last laid.</summary>
+    private Vector3 laidAt;
+
     public override void Init()
     {
         base.Init();
@@ -43,6 +49,9 @@ public class IOShower_Princess : IOSObject_Princess
             lineObject.Node.LocalAngle = 0;
             lineObject.Points = [];
         }
+        foreach (var point in points.Skip(4).Where(point => point.IsAtOrBelow(Node)))
+            carriedPoints[point] = point.LocalPosition;
+        laidAt = Position;
         CatmulRom();
         if (lineObject == null)
             return;
@@ -57,15 +66,38 @@ public class IOShower_Princess : IOSObject_Princess
         Node.Rotation = Angles.ToRotation(CarriedAngle);
     }
 
+    /// <summary>
+    /// Upright again, the head takes the hose's end back to where it was drawn on it, so that the hose does not stay
+    /// turned with the head as it was carried.
+    /// </summary>
     public override void OnReleased()
     {
         Node.Rotation = Quaternion.Identity;
+        foreach (var (point, local) in carriedPoints)
+            if (point.Exists())
+                point.LocalPosition = local;
         base.OnReleased();
+        FollowHead();
     }
 
     public override void OnMoved(Vector2 moveVector)
     {
         base.OnMoved(moveVector);
+        FollowHead();
+    }
+
+    /// <summary>While the head settles by itself, onto its hook for one, the hose goes with it.</summary>
+    public override void IUpdate()
+    {
+        base.IUpdate();
+        if (!IsSelected && Position != laidAt)
+            FollowHead();
+    }
+
+    /// <summary>The hose's end beside the head, on the side that faces the middle of the room, and the hose laid anew.</summary>
+    private void FollowHead()
+    {
+        laidAt = Position;
         if (points.Count < 7)
             return;
         var x = Position.X < 0 ? Position.X - point : Position.X + point;
