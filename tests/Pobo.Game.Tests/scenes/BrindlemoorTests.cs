@@ -20,7 +20,7 @@ public class BrindlemoorTests
         Assert.Equal(1, pot.currentState);
 
         var ladle = play.Find<IOLadle>("Ladle");
-        var glass = play.FindAll("Glass")
+        var glass = play.FindAll("HornCup")
             .Select(node => node.Get<IOGlass>()!)
             .First(glass => glass.Parent?.Name == "Top");
         play.PickUp(ladle);
@@ -34,7 +34,7 @@ public class BrindlemoorTests
         Assert.Equal(Color.Clear, ladle.filler!.Color);
 
         // Shown empty, it still gives what it last took up.
-        var second = (IOGlass)Loose(play, "Glass");
+        var second = (IOGlass)Loose(play, "HornCup");
         var toBowl = play.Find("Ladle/spoonCollider").Position.XY - ladle.Position.XY;
         play.CarryTo(ladle, second.MainCollider.Bounds.Center - toBowl);
         play.Wait(seconds: 1);
@@ -51,7 +51,7 @@ public class BrindlemoorTests
     {
         using var play = Play.Open(Kitchen);
         var jug = play.Find<IORotatingFiller>("Jug");
-        var glass = Loose(play, "Glass") as IOGlass;
+        var glass = Loose(play, "HornCup") as IOGlass;
         play.PickUp(jug);
         play.CarryTo(jug, glass!.Position.XY + new Vector2(-1.5f, 1.3f));
         play.Wait(seconds: 1.2f);
@@ -65,12 +65,24 @@ public class BrindlemoorTests
     public void The_jar_fills_the_glass_under_its_tap()
     {
         using var play = Play.Open(Kitchen);
-        var jarGlass = play.Find<IOGlass>("JarGlass");
+        var jarGlass = play.Find<IOGlass>("MonsterMug");
         Assert.Equal("Slot", jarGlass.Node.Parent!.Name);
         play.Tap("BigJar");
         play.Wait(seconds: 0.7f);
         AssertClose(Color.FromHex(0xff9f43), jarGlass.filler!.Color);
         Assert.Contains("water or juice pouring sound", play.Heard);
+    }
+
+    [Fact]
+    public void A_cup_left_before_the_jars_full_slot_does_not_take_its_place_on_the_next_visit()
+    {
+        using var play = Play.Open(Kitchen);
+        var cup = (IOGlass)Loose(play, "HornCup");
+        play.Drag(cup, play.Find("BigJar/Slot"));
+        Assert.Null(cup.Parent);
+        play.Restart();
+        Assert.Equal("Slot", play.Find("MonsterMug").Parent!.Name);
+        Assert.Single(play.FindAll("HornCup"), node => node.Get<IObject>()!.Parent == null);
     }
 
     [Fact]
@@ -84,8 +96,8 @@ public class BrindlemoorTests
         play.Drag(iceCream, play.Find("IceCreamMachine/Slot"));
         Assert.Equal("Slot", iceCream.Node.Parent!.Name);
         play.Tap("IceCreamMachine");
-        play.Tap("IceCreamMachine");
         Assert.Equal("ice-cream-mint", picture.Sprite!.Name);
+        Assert.Contains("machine whirr", play.Heard);
 
         var body = play.Find<SpriteRenderer>("Chameleon/Body");
         play.Drag(iceCream, play.Find("Chameleon"));
@@ -105,7 +117,7 @@ public class BrindlemoorTests
     {
         using var play = Play.Open(Kitchen);
         play.Drag("IceCream", to: new Vector2(13, -6.5f));
-        var glass = (IOGlass)Loose(play, "Glass");
+        var glass = (IOGlass)Loose(play, "HornCup");
         play.Drag(glass, play.Find("IceCreamMachine/Slot"));
         Assert.Equal("Slot", glass.Node.Parent!.Name);
         play.Tap("IceCreamMachine");
@@ -222,7 +234,7 @@ public class BrindlemoorTests
         Assert.Equal(1, play.Find<IOCookingPot>("Cauldron").currentState);
         play.Tap("Pantry/Door");
         play.Wait(seconds: 0.5f);
-        Assert.False(play.Find<IObject>("CookieJar").TouchCollider.Enabled);
+        Assert.False(play.Find<IObject>("MonsterCookie").TouchCollider.Enabled);
         Assert.Equal("wooddoorclose", play.Heard.Last());
     }
 
@@ -363,7 +375,7 @@ public class BrindlemoorTests
         play.Revisit();
         Assert.Equal("Hooks", play.Find("Spatula").Parent!.Name);
         Assert.Equal("Slot", play.Find("IceCream").Parent!.Name);
-        Assert.Equal("FluffyBench", play.Find("Teapot").Parent!.Name);
+        Assert.Equal("FluffyBench", play.Find("HornTeapot").Parent!.Name);
         play.Wait(seconds: 0.5f);
         Assert.Single(play.Find("FruitBud").Children);
         Assert.Equal(fruits, Fruits(play));
@@ -389,12 +401,12 @@ public class BrindlemoorTests
     {
         using var play = Play.Open(Kitchen);
         var door = play.Find<IObject>("Pantry/Door");
-        play.Drag("DottyPlate", to: new Vector2(-19, 1.5f));
-        var plate = play.Find<IObject>("DottyPlate");
+        play.Drag("MonsterBowl", to: new Vector2(-19, 1.5f));
+        var plate = play.Find<IObject>("MonsterBowl");
         Assert.Equal(door.Bottom, plate.Bottom, 0.01f);
         var left = plate.Position;
         play.Revisit();
-        Assert.Equal(0, Vector3.Distance(left, play.Find("DottyPlate").Position), 0.01f);
+        Assert.Equal(0, Vector3.Distance(left, play.Find("MonsterBowl").Position), 0.01f);
     }
 
     [Fact]

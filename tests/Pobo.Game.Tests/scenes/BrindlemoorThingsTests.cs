@@ -165,7 +165,7 @@ public class BrindlemoorThingsTests
     {
         using var play = Play.Open("BrindlemoorKitchen");
         var front = play.Find<IETable>("MonsterTable/Front");
-        var cake = play.Find<IObject>("Cupcake");
+        var cake = play.Find<IObject>("SpikyDonut");
         play.Drag(cake, to: new Vector2(front.Node.Position.X - 1, front.Node.Position.Y + 0.5f));
         Assert.Equal(front.Bottom, cake.Bottom, 0.05f);
         Assert.Equal(front.Node.Position.Z - front.depth, cake.Position.Z, 0.01f);
@@ -179,7 +179,7 @@ public class BrindlemoorThingsTests
     {
         using var play = Play.Open("BrindlemoorKitchen");
         var ladle = play.Find<IOLadle>("Ladle");
-        var glass = play.FindAll("Glass").Select(node => node.Get<IOGlass>()!).First(glass => glass.Parent == null);
+        var glass = play.FindAll("HornCup").Select(node => node.Get<IOGlass>()!).First(glass => glass.Parent == null);
         play.PickUp(ladle);
         play.CarryTo(ladle, glass.MainCollider.Bounds.Center);
         play.Wait(seconds: 1);

@@ -29,6 +29,8 @@ public class IOIceCreamMachine : IOBigJar
         switch (newSlot.iObj)
         {
             case IOIceCreamMonster iceCream:
+                // It whirrs as it gives the ice cream its new look.
+                anim?.Play("anim1");
                 iceCream.SetIceCreamSprites();
                 break;
             case { id: ID.GLASS }:
