@@ -203,6 +203,44 @@ public class BrindlemoorTests
     }
 
     [Fact]
+    public void What_is_left_on_and_beside_the_rocking_boat_stays_there_across_a_visit_and_a_restart()
+    {
+        using var play = Play.Open(Playroom);
+        var boat = play.Find("RockingBoat");
+        // The saucer is wide enough to touch the rocking boat where it is sent; the blocks are not.
+        string[] toys = ["MonsterBlocks", "ToySaucer"];
+        foreach (var toy in toys)
+        {
+            play.Drag(toy, onto: "RockingBoat");
+            play.Wait(seconds: 1);
+            Assert.NotEqual(boat, play.Find(toy).Parent);
+        }
+        var finn = play.TakeFromDrawer("Finn", new Vector2(-16, -3.5f));
+        play.CloseDrawer();
+        play.Drag(finn, boat);
+        Assert.Equal(boat, finn.Node.Parent);
+        var left = toys.Select(toy => play.Find(toy).Position).ToList();
+        play.Wait(seconds: 3);
+        Assert.Equal(left, toys.Select(toy => play.Find(toy).Position));
+        Assert.True(
+            play.Find<IObject>("ToySaucer").Position.Z < boat.Position.Z,
+            "The saucer lies in front of the boat."
+        );
+
+        foreach (var comeBack in new Action[] { play.Revisit, play.Restart })
+        {
+            comeBack();
+            play.Wait(seconds: 2);
+            foreach (var (toy, place) in toys.Zip(left))
+                Assert.True(
+                    Vector3.Distance(place, play.Find(toy).Position) < 0.01f,
+                    $"{toy} is at {play.Find(toy).Position}, left at {place}."
+                );
+            Assert.Equal("RockingBoat", play.Find("Finn").Parent!.Name);
+        }
+    }
+
+    [Fact]
     public void The_key_unlocks_the_gift_box_and_the_instruments_go_into_it()
     {
         using var play = Play.Open(Playroom);
