@@ -156,6 +156,48 @@ public class BrindlemoorTests
     }
 
     [Fact]
+    public void The_tub_machine_takes_a_towel_while_open_washes_it_shut_and_keeps_it()
+    {
+        using var play = Play.Open(Laundry);
+        var tub = play.Find<IOWM>("TubMachine");
+        var towel = play.Find<IOTowel>("StarryTowel");
+        play.Drag(towel, tub.Node);
+        Assert.NotEqual(tub.Node, towel.Node.Parent);
+
+        play.Tap(tub);
+        Assert.True(play.Find("TubMachine/Open").IsActive);
+        play.Drag(towel, tub.Node);
+        Assert.Equal(tub.Node, towel.Node.Parent);
+        Assert.False(towel.IsOpen);
+        // One towel at a time.
+        var other = play.Find<IOTowel>("DottyTowel");
+        play.Drag(other, tub.Node);
+        Assert.NotEqual(tub.Node, other.Node.Parent);
+
+        play.Tap(tub);
+        Assert.False(towel.Node.IsActive);
+        Assert.True(play.Find("TubMachine/Washing").IsActive);
+        Assert.Contains("tub washing", play.Heard);
+        // Busy while it washes.
+        play.Tap(play.OnScreen(tub.Position.XY));
+        Assert.False(towel.Node.IsActive);
+        play.Wait(seconds: 2.6f);
+        Assert.True(play.Find("TubMachine/Open").IsActive);
+        Assert.True(play.Find("TubMachine/Still").IsActive);
+        Assert.False(play.Find("TubMachine/Washing").IsActive);
+        Assert.True(towel.Node.IsActive);
+
+        var left = towel.Position;
+        play.Revisit();
+        towel = play.Find<IOTowel>("StarryTowel");
+        Assert.Equal("TubMachine", towel.Node.Parent!.Name);
+        Assert.True(Vector3.Distance(left, towel.Position) < 0.01f);
+        Assert.True(play.Find("TubMachine/Open").IsActive);
+        play.Drag(towel, play.Find("TowelRail"));
+        Assert.Equal("TowelRail", towel.Node.Parent!.Name);
+    }
+
+    [Fact]
     public void Soap_foams_over_a_character_and_the_character_sits_on_the_bench()
     {
         using var play = Play.Open(Laundry);
@@ -280,22 +322,22 @@ public class BrindlemoorTests
     public void The_pantry_follows_its_door_on_time_however_fast_it_is_tapped()
     {
         using var play = Play.Open(Kitchen);
-        var (door, jar, cheese) = (
+        var (door, cookie, cheese) = (
             play.Find<IObject>("Pantry/Door"),
-            play.Find<IObject>("CookieJar"),
+            play.Find<IObject>("MonsterCookie"),
             play.Find<IObject>("MoonCheese")
         );
         play.Tap(door);
         play.Wait(seconds: 0.5f);
-        Assert.True(jar.TouchCollider.Enabled);
+        Assert.True(cookie.TouchCollider.Enabled);
 
         // The cheese is taken as the door shuts; what is left goes out of reach no later for that, 0.3 s after.
         play.Tap(door);
         play.Step(7);
         play.Down(play.OnScreen(cheese.TouchCollider.Bounds.Center));
-        Assert.True(jar.TouchCollider.Enabled);
+        Assert.True(cookie.TouchCollider.Enabled);
         play.Step(11);
-        Assert.False(jar.TouchCollider.Enabled);
+        Assert.False(cookie.TouchCollider.Enabled);
         // Held long enough not to be a tap, which would open the door again.
         play.Wait(seconds: 0.2f);
         play.LetGo();
@@ -309,7 +351,7 @@ public class BrindlemoorTests
         play.Wait(seconds: 0.5f);
         Assert.DoesNotContain("wooddoorclose", play.Heard.Skip(heard));
         Assert.False(play.Find("Pantry/Door/Idle").ActiveSelf);
-        Assert.True(jar.TouchCollider.Enabled);
+        Assert.True(cookie.TouchCollider.Enabled);
     }
 
     [Fact]

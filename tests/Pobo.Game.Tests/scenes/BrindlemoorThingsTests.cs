@@ -34,6 +34,24 @@ public class BrindlemoorThingsTests
         Assert.False(towel.IsOpen);
     }
 
+    [Theory]
+    [InlineData("GooglySock")]
+    [InlineData("StarryTowel")]
+    public void What_is_let_go_over_the_washer_comes_down_to_its_foot_in_front_of_it_and_stays(string name)
+    {
+        using var play = Play.Open("BrindlemoorLaundry");
+        var washer = play.Find<IObject>("Washer");
+        var thing = play.Find<IObject>(name);
+        play.Drag(thing, washer.Position.XY + new Vector2(0, washer.Height / 2 + 0.3f));
+        play.Wait(seconds: 2);
+        Assert.Equal(washer.Bottom, thing.Bottom, 0.01f);
+        Assert.True(thing.Position.Z < washer.Position.Z);
+        Assert.False(thing is IOTowel { IsOpen: true }, "A towel lies folded.");
+        var left = thing.Position;
+        play.Revisit();
+        Assert.True(Vector3.Distance(left, play.Find(name).Position) < 0.01f);
+    }
+
     [Fact]
     public void The_basket_keeps_its_food_out_of_reach_until_its_lid_is_opened()
     {
