@@ -96,8 +96,10 @@ public class BrindlemoorTests
         play.Drag(iceCream, play.Find("IceCreamMachine/Slot"));
         Assert.Equal("Slot", iceCream.Node.Parent!.Name);
         play.Tap("IceCreamMachine");
+        // A new look at once, without the machine pouring over it.
         Assert.Equal("ice-cream-mint", picture.Sprite!.Name);
-        Assert.Contains("machine whirr", play.Heard);
+        play.Wait(seconds: 0.5f);
+        Assert.DoesNotContain("machine whirr", play.Heard);
 
         var body = play.Find<SpriteRenderer>("Chameleon/Body");
         play.Drag(iceCream, play.Find("Chameleon"));

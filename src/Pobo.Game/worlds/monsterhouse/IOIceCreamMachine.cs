@@ -28,9 +28,8 @@ public class IOIceCreamMachine : IOBigJar
             return false;
         switch (newSlot.iObj)
         {
+            // At once, without the pouring.
             case IOIceCreamMonster iceCream:
-                // It whirrs as it gives the ice cream its new look.
-                anim?.Play("anim1");
                 iceCream.SetIceCreamSprites();
                 break;
             case { id: ID.GLASS }:
