@@ -58,6 +58,9 @@ public class BrindlemoorThingsTests
         using var play = Play.Open("BrindlemoorKitchen");
         var berry = play.FindAll("Bogberry").Select(node => node.Get<IObject>()!).First(food => food.Parent != null);
         Assert.False(berry.TouchCollider.Enabled);
+        // It lies between the basket's back and front, where it can be seen over the rim.
+        var (back, front) = (play.Find("LidBasket").Position.Z, play.Find("LidBasket/Front").Position.Z);
+        Assert.InRange(berry.Position.Z, front, back);
         play.Tap("LidBasket");
         Assert.True(berry.TouchCollider.Enabled);
         Assert.Contains("basket open", play.Heard);
