@@ -168,6 +168,7 @@ public class BrindlemoorTests
 
         play.Tap(tub);
         Assert.True(play.Find("TubMachine/Open").IsActive);
+        Assert.Contains("tub door", play.Heard);
         play.Drag(towel, tub.Node);
         Assert.Equal(tub.Node, towel.Node.Parent);
         Assert.False(towel.IsOpen);
