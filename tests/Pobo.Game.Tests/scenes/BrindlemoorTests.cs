@@ -20,7 +20,7 @@ public class BrindlemoorTests
         Assert.Equal(1, pot.currentState);
 
         var ladle = play.Find<IOLadle>("Ladle");
-        var glass = play.FindAll("Glass")
+        var glass = play.FindAll("HornCup")
             .Select(node => node.Get<IOGlass>()!)
             .First(glass => glass.Parent?.Name == "Top");
         play.PickUp(ladle);
@@ -34,7 +34,7 @@ public class BrindlemoorTests
         Assert.Equal(Color.Clear, ladle.filler!.Color);
 
         // Shown empty, it still gives what it last took up.
-        var second = (IOGlass)Loose(play, "Glass");
+        var second = (IOGlass)Loose(play, "HornCup");
         var toBowl = play.Find("Ladle/spoonCollider").Position.XY - ladle.Position.XY;
         play.CarryTo(ladle, second.MainCollider.Bounds.Center - toBowl);
         play.Wait(seconds: 1);
@@ -51,7 +51,7 @@ public class BrindlemoorTests
     {
         using var play = Play.Open(Kitchen);
         var jug = play.Find<IORotatingFiller>("Jug");
-        var glass = Loose(play, "Glass") as IOGlass;
+        var glass = Loose(play, "HornCup") as IOGlass;
         play.PickUp(jug);
         play.CarryTo(jug, glass!.Position.XY + new Vector2(-1.5f, 1.3f));
         play.Wait(seconds: 1.2f);
@@ -65,12 +65,24 @@ public class BrindlemoorTests
     public void The_jar_fills_the_glass_under_its_tap()
     {
         using var play = Play.Open(Kitchen);
-        var jarGlass = play.Find<IOGlass>("JarGlass");
+        var jarGlass = play.Find<IOGlass>("MonsterMug");
         Assert.Equal("Slot", jarGlass.Node.Parent!.Name);
         play.Tap("BigJar");
         play.Wait(seconds: 0.7f);
         AssertClose(Color.FromHex(0xff9f43), jarGlass.filler!.Color);
         Assert.Contains("water or juice pouring sound", play.Heard);
+    }
+
+    [Fact]
+    public void A_cup_left_before_the_jars_full_slot_does_not_take_its_place_on_the_next_visit()
+    {
+        using var play = Play.Open(Kitchen);
+        var cup = (IOGlass)Loose(play, "HornCup");
+        play.Drag(cup, play.Find("BigJar/Slot"));
+        Assert.Null(cup.Parent);
+        play.Restart();
+        Assert.Equal("Slot", play.Find("MonsterMug").Parent!.Name);
+        Assert.Single(play.FindAll("HornCup"), node => node.Get<IObject>()!.Parent == null);
     }
 
     [Fact]
@@ -84,8 +96,10 @@ public class BrindlemoorTests
         play.Drag(iceCream, play.Find("IceCreamMachine/Slot"));
         Assert.Equal("Slot", iceCream.Node.Parent!.Name);
         play.Tap("IceCreamMachine");
-        play.Tap("IceCreamMachine");
+        // A new look at once, without the machine pouring over it.
         Assert.Equal("ice-cream-mint", picture.Sprite!.Name);
+        play.Wait(seconds: 0.5f);
+        Assert.DoesNotContain("machine whirr", play.Heard);
 
         var body = play.Find<SpriteRenderer>("Chameleon/Body");
         play.Drag(iceCream, play.Find("Chameleon"));
@@ -105,7 +119,7 @@ public class BrindlemoorTests
     {
         using var play = Play.Open(Kitchen);
         play.Drag("IceCream", to: new Vector2(13, -6.5f));
-        var glass = (IOGlass)Loose(play, "Glass");
+        var glass = (IOGlass)Loose(play, "HornCup");
         play.Drag(glass, play.Find("IceCreamMachine/Slot"));
         Assert.Equal("Slot", glass.Node.Parent!.Name);
         play.Tap("IceCreamMachine");
@@ -141,6 +155,49 @@ public class BrindlemoorTests
         // The rail keeps its towels, and they hang unfolded again.
         play.Revisit();
         Assert.Equal(3, play.Find("TowelRail").Children.Count(child => child.Get<IOTowel>() is { IsOpen: true }));
+    }
+
+    [Fact]
+    public void The_tub_machine_takes_a_towel_while_open_washes_it_shut_and_keeps_it()
+    {
+        using var play = Play.Open(Laundry);
+        var tub = play.Find<IOWM>("TubMachine");
+        var towel = play.Find<IOTowel>("StarryTowel");
+        play.Drag(towel, tub.Node);
+        Assert.NotEqual(tub.Node, towel.Node.Parent);
+
+        play.Tap(tub);
+        Assert.True(play.Find("TubMachine/Open").IsActive);
+        Assert.Contains("tub door", play.Heard);
+        play.Drag(towel, tub.Node);
+        Assert.Equal(tub.Node, towel.Node.Parent);
+        Assert.False(towel.IsOpen);
+        // One towel at a time.
+        var other = play.Find<IOTowel>("DottyTowel");
+        play.Drag(other, tub.Node);
+        Assert.NotEqual(tub.Node, other.Node.Parent);
+
+        play.Tap(tub);
+        Assert.False(towel.Node.IsActive);
+        Assert.True(play.Find("TubMachine/Washing").IsActive);
+        Assert.Contains("tub washing", play.Heard);
+        // Busy while it washes.
+        play.Tap(play.OnScreen(tub.Position.XY));
+        Assert.False(towel.Node.IsActive);
+        play.Wait(seconds: 2.6f);
+        Assert.True(play.Find("TubMachine/Open").IsActive);
+        Assert.True(play.Find("TubMachine/Still").IsActive);
+        Assert.False(play.Find("TubMachine/Washing").IsActive);
+        Assert.True(towel.Node.IsActive);
+
+        var left = towel.Position;
+        play.Revisit();
+        towel = play.Find<IOTowel>("StarryTowel");
+        Assert.Equal("TubMachine", towel.Node.Parent!.Name);
+        Assert.True(Vector3.Distance(left, towel.Position) < 0.01f);
+        Assert.True(play.Find("TubMachine/Open").IsActive);
+        play.Drag(towel, play.Find("TowelRail"));
+        Assert.Equal("TowelRail", towel.Node.Parent!.Name);
     }
 
     [Fact]
@@ -191,6 +248,44 @@ public class BrindlemoorTests
     }
 
     [Fact]
+    public void What_is_left_on_and_beside_the_rocking_boat_stays_there_across_a_visit_and_a_restart()
+    {
+        using var play = Play.Open(Playroom);
+        var boat = play.Find("RockingBoat");
+        // The saucer is wide enough to touch the rocking boat where it is sent; the blocks are not.
+        string[] toys = ["MonsterBlocks", "ToySaucer"];
+        foreach (var toy in toys)
+        {
+            play.Drag(toy, onto: "RockingBoat");
+            play.Wait(seconds: 1);
+            Assert.NotEqual(boat, play.Find(toy).Parent);
+        }
+        var finn = play.TakeFromDrawer("Finn", new Vector2(-16, -3.5f));
+        play.CloseDrawer();
+        play.Drag(finn, boat);
+        Assert.Equal(boat, finn.Node.Parent);
+        var left = toys.Select(toy => play.Find(toy).Position).ToList();
+        play.Wait(seconds: 3);
+        Assert.Equal(left, toys.Select(toy => play.Find(toy).Position));
+        Assert.True(
+            play.Find<IObject>("ToySaucer").Position.Z < boat.Position.Z,
+            "The saucer lies in front of the boat."
+        );
+
+        foreach (var comeBack in new Action[] { play.Revisit, play.Restart })
+        {
+            comeBack();
+            play.Wait(seconds: 2);
+            foreach (var (toy, place) in toys.Zip(left))
+                Assert.True(
+                    Vector3.Distance(place, play.Find(toy).Position) < 0.01f,
+                    $"{toy} is at {play.Find(toy).Position}, left at {place}."
+                );
+            Assert.Equal("RockingBoat", play.Find("Finn").Parent!.Name);
+        }
+    }
+
+    [Fact]
     public void The_key_unlocks_the_gift_box_and_the_instruments_go_into_it()
     {
         using var play = Play.Open(Playroom);
@@ -222,7 +317,7 @@ public class BrindlemoorTests
         Assert.Equal(1, play.Find<IOCookingPot>("Cauldron").currentState);
         play.Tap("Pantry/Door");
         play.Wait(seconds: 0.5f);
-        Assert.False(play.Find<IObject>("CookieJar").TouchCollider.Enabled);
+        Assert.False(play.Find<IObject>("MonsterCookie").TouchCollider.Enabled);
         Assert.Equal("wooddoorclose", play.Heard.Last());
     }
 
@@ -230,22 +325,22 @@ public class BrindlemoorTests
     public void The_pantry_follows_its_door_on_time_however_fast_it_is_tapped()
     {
         using var play = Play.Open(Kitchen);
-        var (door, jar, cheese) = (
+        var (door, cookie, cheese) = (
             play.Find<IObject>("Pantry/Door"),
-            play.Find<IObject>("CookieJar"),
+            play.Find<IObject>("MonsterCookie"),
             play.Find<IObject>("MoonCheese")
         );
         play.Tap(door);
         play.Wait(seconds: 0.5f);
-        Assert.True(jar.TouchCollider.Enabled);
+        Assert.True(cookie.TouchCollider.Enabled);
 
         // The cheese is taken as the door shuts; what is left goes out of reach no later for that, 0.3 s after.
         play.Tap(door);
         play.Step(7);
         play.Down(play.OnScreen(cheese.TouchCollider.Bounds.Center));
-        Assert.True(jar.TouchCollider.Enabled);
+        Assert.True(cookie.TouchCollider.Enabled);
         play.Step(11);
-        Assert.False(jar.TouchCollider.Enabled);
+        Assert.False(cookie.TouchCollider.Enabled);
         // Held long enough not to be a tap, which would open the door again.
         play.Wait(seconds: 0.2f);
         play.LetGo();
@@ -259,7 +354,7 @@ public class BrindlemoorTests
         play.Wait(seconds: 0.5f);
         Assert.DoesNotContain("wooddoorclose", play.Heard.Skip(heard));
         Assert.False(play.Find("Pantry/Door/Idle").ActiveSelf);
-        Assert.True(jar.TouchCollider.Enabled);
+        Assert.True(cookie.TouchCollider.Enabled);
     }
 
     [Fact]
@@ -363,7 +458,7 @@ public class BrindlemoorTests
         play.Revisit();
         Assert.Equal("Hooks", play.Find("Spatula").Parent!.Name);
         Assert.Equal("Slot", play.Find("IceCream").Parent!.Name);
-        Assert.Equal("FluffyBench", play.Find("Teapot").Parent!.Name);
+        Assert.Equal("FluffyBench", play.Find("HornTeapot").Parent!.Name);
         play.Wait(seconds: 0.5f);
         Assert.Single(play.Find("FruitBud").Children);
         Assert.Equal(fruits, Fruits(play));
@@ -389,12 +484,12 @@ public class BrindlemoorTests
     {
         using var play = Play.Open(Kitchen);
         var door = play.Find<IObject>("Pantry/Door");
-        play.Drag("DottyPlate", to: new Vector2(-19, 1.5f));
-        var plate = play.Find<IObject>("DottyPlate");
+        play.Drag("MonsterBowl", to: new Vector2(-19, 1.5f));
+        var plate = play.Find<IObject>("MonsterBowl");
         Assert.Equal(door.Bottom, plate.Bottom, 0.01f);
         var left = plate.Position;
         play.Revisit();
-        Assert.Equal(0, Vector3.Distance(left, play.Find("DottyPlate").Position), 0.01f);
+        Assert.Equal(0, Vector3.Distance(left, play.Find("MonsterBowl").Position), 0.01f);
     }
 
     [Fact]

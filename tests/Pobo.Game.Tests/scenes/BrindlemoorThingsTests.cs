@@ -34,12 +34,33 @@ public class BrindlemoorThingsTests
         Assert.False(towel.IsOpen);
     }
 
+    [Theory]
+    [InlineData("GooglySock")]
+    [InlineData("StarryTowel")]
+    public void What_is_let_go_over_the_washer_comes_down_to_its_foot_in_front_of_it_and_stays(string name)
+    {
+        using var play = Play.Open("BrindlemoorLaundry");
+        var washer = play.Find<IObject>("Washer");
+        var thing = play.Find<IObject>(name);
+        play.Drag(thing, washer.Position.XY + new Vector2(0, washer.Height / 2 + 0.3f));
+        play.Wait(seconds: 2);
+        Assert.Equal(washer.Bottom, thing.Bottom, 0.01f);
+        Assert.True(thing.Position.Z < washer.Position.Z);
+        Assert.False(thing is IOTowel { IsOpen: true }, "A towel lies folded.");
+        var left = thing.Position;
+        play.Revisit();
+        Assert.True(Vector3.Distance(left, play.Find(name).Position) < 0.01f);
+    }
+
     [Fact]
     public void The_basket_keeps_its_food_out_of_reach_until_its_lid_is_opened()
     {
         using var play = Play.Open("BrindlemoorKitchen");
         var berry = play.FindAll("Bogberry").Select(node => node.Get<IObject>()!).First(food => food.Parent != null);
         Assert.False(berry.TouchCollider.Enabled);
+        // It lies between the basket's back and front, where it can be seen over the rim.
+        var (back, front) = (play.Find("LidBasket").Position.Z, play.Find("LidBasket/Front").Position.Z);
+        Assert.InRange(berry.Position.Z, front, back);
         play.Tap("LidBasket");
         Assert.True(berry.TouchCollider.Enabled);
         Assert.Contains("basket open", play.Heard);
@@ -165,7 +186,7 @@ public class BrindlemoorThingsTests
     {
         using var play = Play.Open("BrindlemoorKitchen");
         var front = play.Find<IETable>("MonsterTable/Front");
-        var cake = play.Find<IObject>("Cupcake");
+        var cake = play.Find<IObject>("SpikyDonut");
         play.Drag(cake, to: new Vector2(front.Node.Position.X - 1, front.Node.Position.Y + 0.5f));
         Assert.Equal(front.Bottom, cake.Bottom, 0.05f);
         Assert.Equal(front.Node.Position.Z - front.depth, cake.Position.Z, 0.01f);
@@ -179,7 +200,7 @@ public class BrindlemoorThingsTests
     {
         using var play = Play.Open("BrindlemoorKitchen");
         var ladle = play.Find<IOLadle>("Ladle");
-        var glass = play.FindAll("Glass").Select(node => node.Get<IOGlass>()!).First(glass => glass.Parent == null);
+        var glass = play.FindAll("HornCup").Select(node => node.Get<IOGlass>()!).First(glass => glass.Parent == null);
         play.PickUp(ladle);
         play.CarryTo(ladle, glass.MainCollider.Bounds.Center);
         play.Wait(seconds: 1);

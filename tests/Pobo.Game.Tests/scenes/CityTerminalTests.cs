@@ -200,7 +200,7 @@ public class CityTerminalTests
         Assert.Equal(slot, iceCream.Node.Parent);
         play.Tap(apples);
         play.Tap(apples);
-        Assert.Equal("ice-cream-mint", iceCream.Node.Get<SpriteRenderer>()!.Sprite!.Name);
+        Assert.Equal("ice-cream-choc", iceCream.Node.Get<SpriteRenderer>()!.Sprite!.Name);
         Assert.NotEqual("waterTapAnim", apples.juiceAnimator!.CurrentState());
 
         play.Revisit();

@@ -66,6 +66,35 @@ public class RouteTests
     }
 
     [Fact]
+    public void Each_menu_after_the_home_screen_has_a_back_button_that_leads_the_way_the_back_key_does()
+    {
+        using var play = Launcher.Launch();
+        play.Click("Accept");
+        play.Click("Play");
+        play.Arrive("SelectionScreen");
+        play.TapItem("Brindlemoor");
+        play.Arrive("BrindlemoorSelection");
+        play.TapItem("BrindlemoorKitchen");
+        play.Arrive("BrindlemoorKitchen");
+
+        foreach (var earlier in new[] { "BrindlemoorSelection", "SelectionScreen", "HomeScreen" })
+        {
+            play.Click("BackButton");
+            play.Arrive(earlier);
+        }
+        Assert.False(play.Find("BackButton").IsActive);
+    }
+
+    [Fact]
+    public void The_islands_opened_straight_away_lead_back_home()
+    {
+        using var play = Play.Open("SelectionScreen", Launcher.Options());
+        play.Arrive("SelectionScreen");
+        play.Click("BackButton");
+        play.Arrive("HomeScreen");
+    }
+
+    [Fact]
     public void Consent_is_asked_once_and_the_next_launch_goes_straight_to_the_home_screen()
     {
         using var play = Launcher.Launch();

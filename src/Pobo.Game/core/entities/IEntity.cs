@@ -156,17 +156,19 @@ public abstract class IEntity : Component, ITemplateIdentity
     }
 
     /// <summary>Brings an object that is not below this down to its foot, in front of it. True when it did.</summary>
-    protected bool DropInFront(IObject interactee)
+    /// <param name="standingOn">What stands on the floor there, when this is only a stop above it: its foot is used.</param>
+    protected bool DropInFront(IObject interactee, IEntity? standingOn = null)
     {
-        var foot = interactee.PositionAfterSettingBottom(Bottom).SetZ(Node.Position.Z - 1);
+        var (bottom, z) = standingOn is { } stand ? (stand.Bottom, stand.Node.Position.Z) : (Bottom, Node.Position.Z);
+        var foot = interactee.PositionAfterSettingBottom(bottom).SetZ(z - 1);
         // A thing that was brought to the foot before may lie a hair below it.
         if (
-            interactee.Bottom < Bottom - FootLeeway
+            interactee.Bottom < bottom - FootLeeway
             || Node.IsAtOrBelow(interactee.Node)
             || WasLeftElsewhere(interactee, foot)
         )
             return false;
-        interactee.DropTo(Bottom, foot.Z);
+        interactee.DropTo(bottom, foot.Z);
         return true;
     }
 

@@ -20,6 +20,9 @@ public static class QuickStart
         var selection = flow.gameSceneData.gamesss.Find(entry => entry.islandName == island)?.levelSelectScene;
         if (isFirst && Scenes.CanLoad(selection))
             flow.ChangeStack(selection!);
+        // The islands are opened from the home screen, and back leads there.
+        else if (isFirst && sceneName == flow.gameSceneData.worldSelectionScene)
+            flow.StartHistoryAt(flow.gameSceneData.homeSceneName);
         else if (isFirst)
             flow.StartHistoryAt(sceneName, record);
         GameManager_2.LoadScene(sceneName, record);

@@ -5,6 +5,7 @@ public class IOBigJar : IObject, ILiquidFiller
 {
     protected const string PourSound = "water or juice pouring sound";
     protected const float PouringSeconds = 0.5f;
+    private const string SlotKey = "MugHolder";
 
     /// <summary>The juice; the jar's own picture has its colour.</summary>
     public Color liquidColor;
@@ -37,6 +38,26 @@ public class IOBigJar : IObject, ILiquidFiller
         iSystem.Audio.PlayOneShot(iSystem.Audio.GetAudioKey(PourSound, null), 1);
         StartRoutine(SetSlotStatic(PouringSeconds));
         return true;
+    }
+
+    /// <summary>
+    /// A slot that keeps its glass is saved with the jar, so that a glass left just before it is not taken into it in
+    /// its place on the next visit.
+    /// </summary>
+    public override JSONNode? ToJSON(JSONNode? node)
+    {
+        node = base.ToJSON(null);
+        if (node != null && slot is Derived_IEMugHolder keeper)
+            node[SlotKey] = keeper.ToJSON(null) ?? JSONNode.Null;
+        return node;
+    }
+
+    public override void FromJSON(JSONNode node)
+    {
+        if (slot is not Derived_IEMugHolder keeper || !node.Has(SlotKey))
+            return;
+        keeper.SetISystem(iSystem);
+        keeper.FromJSON(node[SlotKey]);
     }
 
     /// <summary>Neither the glass nor the jar can be touched or given anything while it pours.</summary>

@@ -1,6 +1,9 @@
 namespace Fablewick.MonsterHouse;
 
-/// <summary>A seat for characters only. Anything else is sent off toward its exit.</summary>
+/// <summary>
+/// A seat for characters only. Anything else let go on it is sent off toward its exit, once: what arrives there, or
+/// lay beside the rocking boat when the scene was left, is not sent again and settles where it is.
+/// </summary>
 public class IOBoatSit : IObject
 {
     public Vector3 restPoint;
@@ -11,21 +14,23 @@ public class IOBoatSit : IObject
     private Animator? animator;
     private LerpFunction lerpFrom = null!;
 
+    /// <summary>The thing that has just been sent off, while it settles at the exit.</summary>
+    private IObject? arriving;
+
     public override void Init()
     {
         id = ID.CHAIR;
         onReleaseFilter.AddInteractors(ID.GROUND, ID.WALL, ID.BOUNDARIES, ID.GAP);
         animator = Node.Get<Animator>();
         lerpFrom = LerpFunction.GetLerpFunction(Easing.Linear, 0.1f);
-        // Sent off, it settles where it arrives.
-        lerpFrom.OnFinish = sent => sent.OnReleased();
+        lerpFrom.OnFinish = Arrive;
     }
 
     public override bool OnHandleInteractee(IObject interactee)
     {
         if (child.Exists() || interactee.id != ID.CHARACTER)
         {
-            if (OnExitHere != null)
+            if (OnExitHere != null && interactee != arriving && !iSystem.IsRestoring)
                 interactee.MoveTo(OnExitHere.Position, lerpFrom);
             return false;
         }
@@ -44,6 +49,22 @@ public class IOBoatSit : IObject
         if (removed == child)
             child = null;
         animator?.SetTrigger("idle");
+    }
+
+    /// <summary>
+    /// The boat rocks, so a big thing at its exit may still touch it; it settles on what lies under it, not on the boat.
+    /// </summary>
+    private void Arrive(IObject sent)
+    {
+        arriving = sent;
+        try
+        {
+            sent.OnReleased();
+        }
+        finally
+        {
+            arriving = null;
+        }
     }
 
     public override IObject? OnPointerDown(Vector2 worldPoint, int pointerId) =>

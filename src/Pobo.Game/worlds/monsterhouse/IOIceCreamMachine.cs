@@ -28,6 +28,7 @@ public class IOIceCreamMachine : IOBigJar
             return false;
         switch (newSlot.iObj)
         {
+            // At once, without the pouring.
             case IOIceCreamMonster iceCream:
                 iceCream.SetIceCreamSprites();
                 break;

@@ -28,9 +28,15 @@ public class IOMonsterBasket : IOBasket
         return true;
     }
 
+    /// <summary>
+    /// Shut, it does not catch its contents as they settle; those that a starting file gives no depth lie in it at its
+    /// slot's, in front of its back and behind its front, and not somewhere behind the room.
+    /// </summary>
     public override void FromJSON(JSONNode node)
     {
         base.FromJSON(node);
+        foreach (var content in Child.Where(content => content.Exists() && !content.HasSavedDepth))
+            content.Position = content.Position.SetZ(slot.Position.Z);
         CheckChildrenColliders(flag);
     }
 

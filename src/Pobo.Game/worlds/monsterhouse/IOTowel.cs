@@ -36,6 +36,17 @@ public class IOTowel : IOSimple
         return this;
     }
 
+    /// <summary>
+    /// Folded before anything is asked, so that what only stops it, as a machine's front does, lets it down folded,
+    /// and it lies as it will be found again.
+    /// </summary>
+    public override void OnReleased()
+    {
+        if (!isStatic)
+            CloseTowel();
+        base.OnReleased();
+    }
+
     public override bool OnHandleInteractor(IEntity interactor)
     {
         if (interactor.id == ID.CHARACTER)

@@ -5,7 +5,9 @@ public class IOwashinMachinObstruct : IObject
 {
     public override void Init() { }
 
-    public override bool OnObstructInteractee(IObject interactee) => DropInFront(interactee);
+    /// <summary>A stop over the top of its machine brings things down to the machine's foot, not to its own edge.</summary>
+    public override bool OnObstructInteractee(IObject interactee) =>
+        DropInFront(interactee, Node.Parent?.Get<IObject>());
 
     /// <summary>A hook for the animations' events.</summary>
     public void PlayAnimationSound(string sound)
