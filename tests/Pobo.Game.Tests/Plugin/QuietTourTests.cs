@@ -1,3 +1,4 @@
+using AdsPlugin.Modules.Ads;
 using WexoPlugin;
 
 namespace Pobo.Game.Tests;
@@ -27,6 +28,8 @@ public class QuietTourTests
             2
         );
         Utilities.CheckInternetConnection(_ => { });
+        var cardsShown = 0;
+        AdsHandler.AdShowEvent.Add(() => cardsShown++);
 
         var scenes = Packaged
             .Load<GameSceneDataScriptable>("Catalogue")!
@@ -46,6 +49,7 @@ public class QuietTourTests
         Assert.True(scenes.Count >= 7);
         Assert.Empty(play.Platform.Web.Requests);
         Assert.Empty(play.Platform.OpenedLinks);
-        Assert.NotEmpty(play.FindAll("AdCard"));
+        // The ads are the desktop's own cards, which need no network; the back key closes them as it goes.
+        Assert.True(cardsShown > 0);
     }
 }
