@@ -130,6 +130,56 @@ public class CharacterPlayTests
     }
 
     [Fact]
+    public void A_basket_in_a_hand_comes_back_with_what_lay_in_it_and_nothing_of_it_is_left_behind()
+    {
+        using var play = Play.Open("GladeburgGarden");
+        var finn = play.TakeFromDrawer("Finn", new Vector2(-14, -3.5f));
+        play.CloseDrawer();
+        var hamper = play.Find<IOBasket>("PicnicHamper");
+        var packed = hamper.Child.Select(thing => thing.Name).Order().ToList();
+        Assert.NotEmpty(packed);
+        var inScene = packed.Distinct().ToDictionary(name => name, name => play.FindAll(name).Count);
+        play.Drag(hamper, play.Find("Finn/LeftHand"));
+        Assert.Equal(finn.Node.Find("LeftHand"), hamper.Node.Parent);
+
+        foreach (var again in new Action[] { play.Revisit, play.Restart })
+        {
+            again();
+            var basket = Assert.Single(play.Find("Finn/LeftHand").Children).Need<IOBasket>();
+            Assert.Equal(packed, basket.Child.Select(thing => thing.Name).Order());
+            Assert.All(basket.Child, thing => Assert.True(thing.Node.IsAtOrBelow(basket.Node)));
+            Assert.Single(play.FindAll("PicnicHamper"));
+            Assert.All(inScene, count => Assert.Equal(count.Value, play.FindAll(count.Key).Count));
+        }
+        Assert.Empty(play.Warnings);
+    }
+
+    [Theory]
+    [InlineData("Bed", "Pyjamas", "LLLeg_Anim")]
+    [InlineData("Bed", "Pyjamas", "Body_Anim")]
+    [InlineData("CarBed", "Pyjamas", "LLLeg_Anim")]
+    [InlineData("CarBed", "BobbleHat", "RFoot")]
+    public void Clothes_dropped_anywhere_on_a_sleeper_are_put_on(string bed, string wear, string onto)
+    {
+        using var play = Play.Open("GladeburgHome");
+        var amara = play.TakeFromDrawer("Amara", new Vector2(-8, 13));
+        play.CloseDrawer();
+        play.Drag(amara, play.Find(bed));
+        play.Wait(seconds: 1);
+        Assert.Equal(CharacterState.SLEEP, amara.StateName);
+        var piece = play.FindAll(wear)
+            .Select(node => node.Need<IOSimple>())
+            .First(p => p.Parent is not CharacterBehaviour);
+
+        play.Drag(piece, play.FindAll(onto).First(node => node.IsAtOrBelow(amara.Node)).Position.XY);
+        play.Wait(seconds: 1);
+
+        Assert.True(piece.Node.IsAtOrBelow(amara.Node), $"{wear} dropped on the {onto} is not put on");
+        Assert.Null(piece.Node.GetInParents<IEGroundSurface>());
+        Assert.Equal(CharacterState.SLEEP, amara.StateName);
+    }
+
+    [Fact]
     public void Under_the_vanishing_hat_only_the_hat_and_the_eyes_are_seen()
     {
         using var play = Play.Open("GladeburgHome");

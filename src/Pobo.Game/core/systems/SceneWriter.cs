@@ -51,7 +51,7 @@ public sealed class SceneWriter
     }
 
     /// <summary>
-    /// Characters and animals, and what they wear and hold; but not what lies in a basket that they hold. A scene
+    /// Characters and animals, and what they wear and hold, with what lies in a basket that they hold. A scene
     /// without a palette keeps what its people hold and have put on itself, as they come back with the scene.
     /// </summary>
     private static bool IsKeptByPalette(IObject iObject) =>
