@@ -180,6 +180,47 @@ public class CharacterPlayTests
     }
 
     [Fact]
+    public void In_bed_a_character_eats_nothing_and_once_up_again_it_eats()
+    {
+        using var play = Play.Open("GladeburgHome");
+        var amara = play.TakeFromDrawer("Amara", new Vector2(-8, 13));
+        play.CloseDrawer();
+        play.Drag(amara, play.Find("Bed"));
+        var apple = play.Find<IObject>("Apple");
+        play.Drag(apple, play.Find($"Amara/{MouthPath}"));
+        Assert.True(apple.Node.IsActive);
+        Assert.DoesNotContain("eating", play.Heard);
+
+        play.Drag(amara, new Vector2(-10, 10.5f));
+        Assert.Equal(CharacterState.STAND, amara.StateName);
+        play.Drag(apple, play.Find($"Amara/{MouthPath}"));
+        Assert.Contains("eating", play.Heard);
+    }
+
+    [Fact]
+    public void A_dancer_put_on_a_chair_stops_dancing_for_good_and_holds_its_things_again()
+    {
+        using var play = Play.Open("GladeburgHome");
+        var mei = play.TakeFromDrawer("Mei", new Vector2(-3, -3.5f));
+        play.CloseDrawer();
+        play.Drag("Teddy", onto: "Mei/LeftHand");
+        Dance(play, mei, "disco");
+        var teddy = play.Find<IObject>("Teddy");
+        Assert.False(teddy.Node.IsActive);
+
+        play.Drag(mei, play.Find("Chair/Seat"));
+        Assert.Equal(CharacterState.SIT, mei.StateName);
+        play.Drag(mei, new Vector2(-3, -3.5f));
+        play.Revisit();
+
+        mei = play.Find<CharacterBehaviour>("Mei");
+        Assert.Equal(CharacterState.STAND, mei.StateName);
+        Assert.NotEqual("disco", mei.animator.CurrentState());
+        Assert.True(play.Find<IObject>("Teddy").Node.IsActive);
+        Assert.Equal("Teddy", Assert.Single(play.Find("Mei/LeftHand").Children).Name);
+    }
+
+    [Fact]
     public void Under_the_vanishing_hat_only_the_hat_and_the_eyes_are_seen()
     {
         using var play = Play.Open("GladeburgHome");

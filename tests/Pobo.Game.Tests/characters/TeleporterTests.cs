@@ -116,6 +116,34 @@ public class TeleporterTests
         Assert.False(portal.IsOpen);
     }
 
+    [Fact]
+    [Trait("Speed", "Slow")]
+    public void With_only_the_island_last_left_to_go_to_it_goes_there_and_with_none_it_takes_nobody()
+    {
+        using var play = Play.Open("GladeburgGarden");
+        var catalogue = GameManager_2.Instance.GameSceneData;
+        var portal = play.Find<TelePorter>("Teleporter");
+        var finn = play.TakeFromDrawer("Finn", new Vector2(-2, -3.5f));
+        play.CloseDrawer();
+        OpenTeleporter(play);
+
+        catalogue.gamesss.RemoveAll(world => world.islandName.ToString() is not ("Gladeburg" or "Ovenby"));
+        catalogue.gamesss.RemoveAll(world => world.islandName.ToString() == "Ovenby");
+        play.Drag(finn, portal.Position.XY);
+        Assert.Null(finn.Parent);
+
+        play.Relaunch();
+        play.Go("GladeburgGarden");
+        catalogue = GameManager_2.Instance.GameSceneData;
+        catalogue.gamesss.RemoveAll(world => world.islandName.ToString() is not ("Gladeburg" or "Ovenby"));
+        catalogue.lastVisitIsland = "Ovenby";
+        finn = play.Find<CharacterBehaviour>("Finn");
+        OpenTeleporter(play);
+        play.Drag(finn, play.Find("Teleporter").Position.XY);
+        play.WaitUntil(() => play.Hub.sceneId != "GladeburgGarden", withinSeconds: SecondsToArrive);
+        Assert.StartsWith("Ovenby", play.Hub.sceneId);
+    }
+
     /// <summary>It opens when it comes into view. Those who are to go in stand close by, so that it stays in view.</summary>
     private static void OpenTeleporter(Play play)
     {
