@@ -179,6 +179,24 @@ public class CharacterPlayTests
         Assert.Equal(CharacterState.SLEEP, amara.StateName);
     }
 
+    [Theory]
+    [InlineData("Bed")]
+    [InlineData("CarBed")]
+    public void A_sleeper_in_either_bed_holds_up_its_teddy_upright_above_the_blanket(string bed)
+    {
+        using var play = Play.Open("GladeburgHome");
+        var amara = play.TakeFromDrawer("Amara", new Vector2(-12, 10.5f));
+        play.CloseDrawer();
+        play.Drag("Teddy", onto: "Amara/LeftHand");
+        play.Drag(amara, play.Find(bed));
+        play.Wait(seconds: 2);
+
+        var teddy = play.Find<IObject>("Teddy");
+        Assert.Equal(CharacterState.SLEEP, amara.StateName);
+        Assert.Equal(0, teddy.Node.Angle, tolerance: 5);
+        Assert.True(teddy.Bottom > play.Find(bed).Position.Y, "the teddy hangs below the bed");
+    }
+
     [Fact]
     public void In_bed_a_character_eats_nothing_and_once_up_again_it_eats()
     {

@@ -58,7 +58,9 @@ public class CharacterHand : CharacterPart
     public override void IEUpdate()
     {
         Node.Position = followHand.Position;
-        Node.Angle = followHand.Angle + rotationalOffset;
+        // Lying in bed, the fist is turned with the body, but a teddy held up out of the blanket stands upright.
+        var fistAngle = character.StateName == CharacterState.SLEEP ? 0 : followHand.Angle;
+        Node.Angle = fistAngle + rotationalOffset;
         var weight = child.Exists() ? Math.Min(layerWeight + ClosingStep, 1) : 0;
         if (weight != layerWeight)
             character.animator.SetLayerWeight(AnimLayer, layerWeight = weight);
