@@ -198,6 +198,21 @@ public class CharacterPlayTests
     }
 
     [Fact]
+    public void A_toy_put_on_a_sleepers_feet_is_tucked_in_beside_them()
+    {
+        using var play = Play.Open("GladeburgHome");
+        var amara = play.TakeFromDrawer("Amara", new Vector2(-12, 10.5f));
+        play.CloseDrawer();
+        play.Drag(amara, play.Find("Bed"));
+        var teddy = play.Find<IObject>("Teddy");
+
+        play.Drag(teddy, play.FindAll("LFoot").First(node => node.IsAtOrBelow(amara.Node)).Position.XY + Vector2.UnitY);
+        play.Wait(seconds: 1);
+
+        Assert.Equal(play.Find("Bed/Top"), teddy.Node.Parent);
+    }
+
+    [Fact]
     public void In_bed_a_character_eats_nothing_and_once_up_again_it_eats()
     {
         using var play = Play.Open("GladeburgHome");
