@@ -254,6 +254,26 @@ public class CharacterPlayTests
     }
 
     [Fact]
+    public void A_face_of_one_eye_laughs_and_sleeps_with_one_eye()
+    {
+        using var play = Play.Open("GladeburgHome");
+        var grumble = play.TakeFromDrawer("Grumble", new Vector2(-12, 10.5f));
+        play.CloseDrawer();
+        var shut = play.FindAll("ShutEyes").First(node => node.IsAtOrBelow(grumble.Node)).Need<SpriteRenderer>();
+
+        play.Tap(grumble);
+        play.Click("Picker");
+        play.Click(play.FindAll("Expression").First(node => node.IsActive));
+        play.Click(play.FindAll("Grid").Single(node => node.IsActive).Children[0]);
+        play.Wait(seconds: 0.5f);
+        Assert.Equal("eye-one-squeezed", shut.Sprite?.Name);
+
+        play.Drag(grumble, play.Find("Bed"));
+        play.Wait(seconds: 1);
+        Assert.Equal("eye-one-asleep", shut.Sprite?.Name);
+    }
+
+    [Fact]
     public void Under_the_vanishing_hat_only_the_hat_and_the_eyes_are_seen()
     {
         using var play = Play.Open("GladeburgHome");
