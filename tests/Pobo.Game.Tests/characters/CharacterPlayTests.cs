@@ -130,6 +130,150 @@ public class CharacterPlayTests
     }
 
     [Fact]
+    public void A_basket_in_a_hand_comes_back_with_what_lay_in_it_and_nothing_of_it_is_left_behind()
+    {
+        using var play = Play.Open("GladeburgGarden");
+        var finn = play.TakeFromDrawer("Finn", new Vector2(-14, -3.5f));
+        play.CloseDrawer();
+        var hamper = play.Find<IOBasket>("PicnicHamper");
+        var packed = hamper.Child.Select(thing => thing.Name).Order().ToList();
+        Assert.NotEmpty(packed);
+        var inScene = packed.Distinct().ToDictionary(name => name, name => play.FindAll(name).Count);
+        play.Drag(hamper, play.Find("Finn/LeftHand"));
+        Assert.Equal(finn.Node.Find("LeftHand"), hamper.Node.Parent);
+
+        foreach (var again in new Action[] { play.Revisit, play.Restart })
+        {
+            again();
+            var basket = Assert.Single(play.Find("Finn/LeftHand").Children).Need<IOBasket>();
+            Assert.Equal(packed, basket.Child.Select(thing => thing.Name).Order());
+            Assert.All(basket.Child, thing => Assert.True(thing.Node.IsAtOrBelow(basket.Node)));
+            Assert.Single(play.FindAll("PicnicHamper"));
+            Assert.All(inScene, count => Assert.Equal(count.Value, play.FindAll(count.Key).Count));
+        }
+        Assert.Empty(play.Warnings);
+    }
+
+    [Theory]
+    [InlineData("Bed", "Pyjamas", "LLLeg_Anim")]
+    [InlineData("Bed", "Pyjamas", "Body_Anim")]
+    [InlineData("CarBed", "Pyjamas", "LLLeg_Anim")]
+    [InlineData("CarBed", "BobbleHat", "RFoot")]
+    public void Clothes_dropped_anywhere_on_a_sleeper_are_put_on(string bed, string wear, string onto)
+    {
+        using var play = Play.Open("GladeburgHome");
+        var amara = play.TakeFromDrawer("Amara", new Vector2(-8, 13));
+        play.CloseDrawer();
+        play.Drag(amara, play.Find(bed));
+        play.Wait(seconds: 1);
+        Assert.Equal(CharacterState.SLEEP, amara.StateName);
+        var piece = play.FindAll(wear)
+            .Select(node => node.Need<IOSimple>())
+            .First(p => p.Parent is not CharacterBehaviour);
+
+        play.Drag(piece, play.FindAll(onto).First(node => node.IsAtOrBelow(amara.Node)).Position.XY);
+        play.Wait(seconds: 1);
+
+        Assert.True(piece.Node.IsAtOrBelow(amara.Node), $"{wear} dropped on the {onto} is not put on");
+        Assert.Null(piece.Node.GetInParents<IEGroundSurface>());
+        Assert.Equal(CharacterState.SLEEP, amara.StateName);
+    }
+
+    [Theory]
+    [InlineData("Bed")]
+    [InlineData("CarBed")]
+    public void A_sleeper_in_either_bed_holds_up_its_teddy_upright_above_the_blanket(string bed)
+    {
+        using var play = Play.Open("GladeburgHome");
+        var amara = play.TakeFromDrawer("Amara", new Vector2(-12, 10.5f));
+        play.CloseDrawer();
+        play.Drag("Teddy", onto: "Amara/LeftHand");
+        play.Drag(amara, play.Find(bed));
+        play.Wait(seconds: 2);
+
+        var teddy = play.Find<IObject>("Teddy");
+        Assert.Equal(CharacterState.SLEEP, amara.StateName);
+        Assert.Equal(0, teddy.Node.Angle, tolerance: 5);
+        Assert.True(teddy.Bottom > play.Find(bed).Position.Y, "the teddy hangs below the bed");
+    }
+
+    [Fact]
+    public void A_toy_put_on_a_sleepers_feet_is_tucked_in_beside_them()
+    {
+        using var play = Play.Open("GladeburgHome");
+        var amara = play.TakeFromDrawer("Amara", new Vector2(-12, 10.5f));
+        play.CloseDrawer();
+        play.Drag(amara, play.Find("Bed"));
+        var teddy = play.Find<IObject>("Teddy");
+
+        play.Drag(teddy, play.FindAll("LFoot").First(node => node.IsAtOrBelow(amara.Node)).Position.XY + Vector2.UnitY);
+        play.Wait(seconds: 1);
+
+        Assert.Equal(play.Find("Bed/Top"), teddy.Node.Parent);
+    }
+
+    [Fact]
+    public void In_bed_a_character_eats_nothing_and_once_up_again_it_eats()
+    {
+        using var play = Play.Open("GladeburgHome");
+        var amara = play.TakeFromDrawer("Amara", new Vector2(-8, 13));
+        play.CloseDrawer();
+        play.Drag(amara, play.Find("Bed"));
+        var apple = play.Find<IObject>("Apple");
+        play.Drag(apple, play.Find($"Amara/{MouthPath}"));
+        Assert.True(apple.Node.IsActive);
+        Assert.DoesNotContain("eating", play.Heard);
+
+        play.Drag(amara, new Vector2(-10, 10.5f));
+        Assert.Equal(CharacterState.STAND, amara.StateName);
+        play.Drag(apple, play.Find($"Amara/{MouthPath}"));
+        Assert.Contains("eating", play.Heard);
+    }
+
+    [Fact]
+    public void A_dancer_put_on_a_chair_stops_dancing_for_good_and_holds_its_things_again()
+    {
+        using var play = Play.Open("GladeburgHome");
+        var mei = play.TakeFromDrawer("Mei", new Vector2(-3, -3.5f));
+        play.CloseDrawer();
+        play.Drag("Teddy", onto: "Mei/LeftHand");
+        Dance(play, mei, "disco");
+        var teddy = play.Find<IObject>("Teddy");
+        Assert.False(teddy.Node.IsActive);
+
+        play.Drag(mei, play.Find("Chair/Seat"));
+        Assert.Equal(CharacterState.SIT, mei.StateName);
+        play.Drag(mei, new Vector2(-3, -3.5f));
+        play.Revisit();
+
+        mei = play.Find<CharacterBehaviour>("Mei");
+        Assert.Equal(CharacterState.STAND, mei.StateName);
+        Assert.NotEqual("disco", mei.animator.CurrentState());
+        Assert.True(play.Find<IObject>("Teddy").Node.IsActive);
+        Assert.Equal("Teddy", Assert.Single(play.Find("Mei/LeftHand").Children).Name);
+    }
+
+    [Fact]
+    public void A_face_of_one_eye_laughs_and_sleeps_with_one_eye()
+    {
+        using var play = Play.Open("GladeburgHome");
+        var grumble = play.TakeFromDrawer("Grumble", new Vector2(-12, 10.5f));
+        play.CloseDrawer();
+        var shut = play.FindAll("ShutEyes").First(node => node.IsAtOrBelow(grumble.Node)).Need<SpriteRenderer>();
+
+        play.Tap(grumble);
+        play.Click("Picker");
+        play.Click(play.FindAll("Expression").First(node => node.IsActive));
+        play.Click(play.FindAll("Grid").Single(node => node.IsActive).Children[0]);
+        play.Wait(seconds: 0.5f);
+        Assert.Equal("eye-one-squeezed", shut.Sprite?.Name);
+
+        play.Drag(grumble, play.Find("Bed"));
+        play.Wait(seconds: 1);
+        Assert.Equal("eye-one-asleep", shut.Sprite?.Name);
+    }
+
+    [Fact]
     public void Under_the_vanishing_hat_only_the_hat_and_the_eyes_are_seen()
     {
         using var play = Play.Open("GladeburgHome");

@@ -96,6 +96,33 @@ public class TeleporterTests
     }
 
     [Fact]
+    [Trait("Speed", "Slow")]
+    public void One_who_was_on_the_way_comes_out_of_a_teleporter_upstairs_and_the_view_goes_up_to_see_it()
+    {
+        using var play = new Play();
+        Directory.CreateDirectory(Path.Combine(play.DataFolder, "Storage"));
+        File.WriteAllText(
+            Path.Combine(play.DataFolder, "Storage", ISystemTab.SYSTEM_TABS_FILE),
+            """{"Portal":{"characters":{"characters/Finn":{"pos_x":"0","pos_y":"-1.72","pos_z":"3"}}}}"""
+        );
+
+        play.Go("GladeburgHome");
+        play.Wait(SecondsToArrive);
+
+        var finn = play.Find<CharacterBehaviour>("Finn");
+        Assert.Null(finn.Parent);
+        Assert.Equal(Vector3.One, finn.LocalScale);
+        Assert.True(finn.Position.Y > play.Find("Teleporter").Position.Y - 3, "Finn is not upstairs");
+        // In the view, which shows one storey at a time.
+        Assert.True(play.Hub.IsInsideCamera(finn.Position.XY));
+        Assert.InRange(
+            finn.Position.Y,
+            play.Hub.CameraPosition.Y - Camera.NormalSize,
+            play.Hub.CameraPosition.Y + Camera.NormalSize
+        );
+    }
+
+    [Fact]
     public void The_teleporter_takes_only_a_standing_grown_or_child_character_and_only_when_it_is_open()
     {
         using var play = Play.Open("GladeburgGarden");
@@ -114,6 +141,34 @@ public class TeleporterTests
         play.ScrollTo(new Vector2(36, 0));
         play.Wait(seconds: 4);
         Assert.False(portal.IsOpen);
+    }
+
+    [Fact]
+    [Trait("Speed", "Slow")]
+    public void With_only_the_island_last_left_to_go_to_it_goes_there_and_with_none_it_takes_nobody()
+    {
+        using var play = Play.Open("GladeburgGarden");
+        var catalogue = GameManager_2.Instance.GameSceneData;
+        var portal = play.Find<TelePorter>("Teleporter");
+        var finn = play.TakeFromDrawer("Finn", new Vector2(-2, -3.5f));
+        play.CloseDrawer();
+        OpenTeleporter(play);
+
+        catalogue.gamesss.RemoveAll(world => world.islandName.ToString() is not ("Gladeburg" or "Ovenby"));
+        catalogue.gamesss.RemoveAll(world => world.islandName.ToString() == "Ovenby");
+        play.Drag(finn, portal.Position.XY);
+        Assert.Null(finn.Parent);
+
+        play.Relaunch();
+        play.Go("GladeburgGarden");
+        catalogue = GameManager_2.Instance.GameSceneData;
+        catalogue.gamesss.RemoveAll(world => world.islandName.ToString() is not ("Gladeburg" or "Ovenby"));
+        catalogue.lastVisitIsland = "Ovenby";
+        finn = play.Find<CharacterBehaviour>("Finn");
+        OpenTeleporter(play);
+        play.Drag(finn, play.Find("Teleporter").Position.XY);
+        play.WaitUntil(() => play.Hub.sceneId != "GladeburgGarden", withinSeconds: SecondsToArrive);
+        Assert.StartsWith("Ovenby", play.Hub.sceneId);
     }
 
     /// <summary>It opens when it comes into view. Those who are to go in stand close by, so that it stays in view.</summary>

@@ -29,6 +29,9 @@ public class PaletteObject : IObject
 
     public override void Init() { }
 
+    /// <summary>Its own file keeps what it wears and holds, and all that lies in that, where a drawer keeps it.</summary>
+    public override bool AnswersForContents => GetISystem()?.gameplay.characterPalette != null;
+
     public override bool OnHandleInteractee(IObject interactee) => !inPalette;
 
     public override bool OnObstructInteractee(IObject interactee) => !inPalette;

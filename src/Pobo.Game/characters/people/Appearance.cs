@@ -19,6 +19,14 @@ public sealed class Appearance : Component
     /// <summary>Sprites, by the name of the node that shows them.</summary>
     public Dictionary<string, Sprite?> looks = [];
 
+    /// <summary>
+    /// Sprites that this face shows in place of those that the poses put on, by the name of the one they put: a face
+    /// with one eye shuts its one eye.
+    /// </summary>
+    public Dictionary<string, Sprite?> swaps = [];
+
+    private List<SpriteRenderer> swappable = [];
+
     protected override void OnBuilt()
     {
         var pictures = Node.GetAllInChildren<SpriteRenderer>(includeInactive: true);
@@ -34,6 +42,20 @@ public sealed class Appearance : Component
         foreach (var picture in pictures.Where(picture => IsFar(picture.Node)))
             picture.Color *= FarShade;
         Shape(Node);
+    }
+
+    protected override void OnCreate()
+    {
+        if (swaps.Count > 0)
+            swappable = Node.GetAllInChildren<SpriteRenderer>(includeInactive: true);
+    }
+
+    /// <summary>After the animators, before the picture is drawn.</summary>
+    protected override void OnAfterUpdate()
+    {
+        foreach (var picture in swappable)
+            if (picture.Sprite is { } shown && swaps.TryGetValue(shown.Name, out var own))
+                picture.Sprite = own;
     }
 
     private static bool IsFar(Node node) => node.Tag == FarTag || node.Parent is { } parent && IsFar(parent);

@@ -165,7 +165,9 @@ public partial class CharacterBehaviour : PaletteObject, StateManagerDelegate
             _ => false,
         };
 
-    public override bool OnObstructInteractee(IObject interactee) => StopAtFeet(interactee);
+    /// <summary>A sleeper stops nothing: what is put on the bed beside it is tucked in.</summary>
+    public override bool OnObstructInteractee(IObject interactee) =>
+        StateName != CharacterState.SLEEP && StopAtFeet(interactee);
 
     public override void OnChildRemoved(IEntity child)
     {

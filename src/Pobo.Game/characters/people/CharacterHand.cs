@@ -9,6 +9,7 @@ public class CharacterHand : CharacterPart
     private const string RightFist =
         Body + "Right_Front_UpperHand_Transform/RUHand_Anim/RLHand_Transform/RLHand_Anim/RFIST_Transform";
     private const float ClosingStep = 0.2f;
+    private const string HeldItem = "item";
     private const float PuffSeconds = 1;
 
     /// <summary>Degrees that are added to the fist's.</summary>
@@ -54,7 +55,9 @@ public class CharacterHand : CharacterPart
     public override void IEUpdate()
     {
         Node.Position = followHand.Position;
-        Node.Angle = followHand.Angle + rotationalOffset;
+        // Lying in bed, the fist is turned with the body, but a teddy held up out of the blanket stands upright.
+        var fistAngle = character.StateName == CharacterState.SLEEP ? 0 : followHand.Angle;
+        Node.Angle = fistAngle + rotationalOffset;
         var weight = child.Exists() ? Math.Min(layerWeight + ClosingStep, 1) : 0;
         if (weight != layerWeight)
             character.animator.SetLayerWeight(AnimLayer, layerWeight = weight);
@@ -120,6 +123,9 @@ public class CharacterHand : CharacterPart
             return node;
         node ??= new JSONObject();
         node["child"] = (held as PaletteObject)?.PreferredGuid ?? held.TemplateGuid;
+        // A thing keeps its own state too: what lies in a basket, what fills a glass.
+        if (held is not PaletteObject && held.ToJSON(null) is JSONObject item)
+            node[HeldItem] = item;
         return node;
     }
 
@@ -133,7 +139,21 @@ public class CharacterHand : CharacterPart
         if (template is PaletteObject)
             awaitedPassenger = guid;
         else if (template != null)
-            HoldAgain(iSystem.Spawn(template, Node.Position));
+            HoldAgain(Restored(template, node[HeldItem]));
+    }
+
+    /// <summary>
+    /// A copy of the thing as it was saved, with what lay in it. It comes back where it was held, so that its contents
+    /// keep their places in it as it moves to the hand.
+    /// </summary>
+    private IObject Restored(IObject template, JSONNode item)
+    {
+        var (x, y, z) = (item["pos_x"].AsNumber, item["pos_y"].AsNumber, item["pos_z"].AsNumber);
+        var at = x is { } savedX && y is { } savedY ? new Vector3(savedX, savedY, z ?? 0) : Node.Position;
+        var copy = iSystem.Spawn(template, at);
+        if (item is JSONObject)
+            copy.FromJSON(item);
+        return copy;
     }
 
     /// <summary>Takes back the baby or pet that it held, if that is among those who have come to the scene with it.</summary>

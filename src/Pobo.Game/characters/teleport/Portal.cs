@@ -40,7 +40,14 @@ public class Portal : IObject
         character.Node.SetParent(Node);
         character.LocalPosition = ArrivalPlace;
         character.Node.SetActive(false);
-        iSystem.scrollingListner.ChangeCameraPosition(Position);
+        var scroller = iSystem.scrollingListner;
+        scroller.ChangeCameraPosition(Position);
+        // In a house of several storeys, the view goes to the portal's own.
+        if (!scroller.lockY && iSystem.multilevelCameraTracks is { Length: > 0 } storeys)
+            scroller.SetMultilevelIndex(
+                storeys.Index().MinBy(storey => MathF.Abs(storey.Item - Position.Y)).Index,
+                snap: true
+            );
         StartRoutine(OnSceneLoad(character));
     }
 

@@ -50,7 +50,7 @@ public sealed class SceneWriter
         }
     }
 
-    /// <summary>Characters and animals, and what they wear and hold; but not what lies in a basket that they hold.</summary>
+    /// <summary>Characters and animals, and what they wear and hold, with what lies in a basket that they hold.</summary>
     private static bool IsKeptByPalette(IObject iObject) =>
         iObject is PaletteObject || iObject.IsCharacter || iObject.Parent is PaletteObject or CharacterPart;
 }
