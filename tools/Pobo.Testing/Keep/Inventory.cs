@@ -29,6 +29,7 @@ public sealed class Inventory
                         : "nothing",
                     StateOf(thing.ToJSON(null)).ToString()
                 )),
+            .. OwnCharacters(play),
         ];
     }
 
@@ -73,6 +74,32 @@ public sealed class Inventory
 
     /// <summary>The creator's room keeps no characters: whoever is about goes back into the drawer.</summary>
     private static bool IsWithCharacter(IObject thing) => thing.Node.GetInParents<Character.PaletteObject>() != null;
+
+    /// <summary>
+    /// In the creator's room the child's own characters live in the drawer, wherever they were left: each is an entry
+    /// without a place, whose state is what it wears, read from the character if it is about and else from the drawer.
+    /// </summary>
+    private static IEnumerable<Entry> OwnCharacters(Play play)
+    {
+        if (play.Hub is not Character.CharacterCreatorInteractiveSystem { palette.database: { } database })
+            yield break;
+        var about = play
+            .Hub.Node.GetAllInChildren<Character.PaletteObject>()
+            .GroupBy(character => character.PreferredGuid)
+            .ToDictionary(group => group.Key, group => group.First());
+        foreach (var key in database.GetCustomCharactersTab().characters)
+        {
+            var state = about.TryGetValue(key, out var character)
+                ? character.ToJSON(null)
+                : database.GetCharacterState(key);
+            if (state == null)
+                continue;
+            state = StateOf(state);
+            // Standing, sitting or asleep belongs to the room, which the character leaves.
+            state.Remove("CharacterState");
+            yield return new Entry(key, Vector3.Zero, IsRestless: true, "the drawer", state.ToString());
+        }
+    }
 
     /// <summary>An item without its place, and without the things in it, which are entries of their own.</summary>
     private static JSONNode StateOf(JSONNode? item)
