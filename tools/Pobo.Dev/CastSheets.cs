@@ -102,6 +102,9 @@ internal sealed class CastSheets(Play play)
         WearableAsset.transparentSprite ??= Packaged.Load<Sprite>("creator/creator-clear");
         var random = new Random(Creations);
         T Any<T>(List<T> list) => list[random.Next(list.Count)];
+        // A child of the islands: beards, capes and skirts over the clothes are for dressing up, now and then. The first
+        // item of such a tab is the one that takes it off.
+        T Seldom<T>(List<T> list, int oneIn) => random.Next(oneIn) == 0 ? Any(list[1..]) : list[0];
         for (var i = 0; i < Creations; i++)
         {
             var person = Add(Find<CharacterBehaviour>(CreatorModel));
@@ -109,15 +112,15 @@ internal sealed class CastSheets(Play play)
             person.ApplyPant(Any(items.pantAssets));
             person.ApplyShoes(Any(items.shoesAssets));
             person.ApplyHair(Any(items.hairAssets));
-            person.ApplyBeard(Any(items.beardAssets));
+            person.ApplyBeard(Seldom(items.beardAssets, oneIn: 12));
             person.ApplyMouth(Any(items.mouthAssets));
             person.ApplyNose(Any(items.noseAssets));
             person.ApplyEyes(Any(items.eyeAssets));
             person.ApplyEyebrows(Any(items.eyebrowsAssets));
             person.ApplyEyeWear(Any(items.eyeWearAssets));
             person.ApplyHeadWear(Any(items.headWearAssets));
-            person.ApplyCape(Any(items.capeAssets));
-            person.ApplyDrape(Any(items.drapeAssets));
+            person.ApplyCape(Seldom(items.capeAssets, oneIn: 4));
+            person.ApplyDrape(Seldom(items.drapeAssets, oneIn: 3));
             // Some take a pose, so that the sheet shows the clothes bending with the body.
             person.Node.Need<BodyLanguage>().Enabled = false;
             person.animator.Play(CreationPoses[i % CreationPoses.Length]);

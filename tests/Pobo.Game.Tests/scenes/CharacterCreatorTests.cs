@@ -109,7 +109,9 @@ public class CharacterCreatorTests
     public void Hammering_the_machine_the_green_button_and_the_back_key_leaves_everyone_and_a_clear_view()
     {
         using var play = Play.Open(Scene);
-        var machine = play.OnScreen(play.Find<IObject>("Machine").TouchCollider.Bounds.Center);
+        // High on the machine, above whoever stands on the stand in front of it.
+        var box = play.Find<CreatorSwitch>("Machine").TouchCollider.Bounds;
+        var machine = box.Center + new Vector2(0, box.Extents.Y * 0.75f);
         play.Tap("Machine");
         WaitForCalm(play);
         var done = Play.MiddleOf(play.Find("Dressing/Done"));
@@ -118,16 +120,21 @@ public class CharacterCreatorTests
 
         for (var round = 0; round < 6; round++)
         {
-            play.Tap(machine);
-            for (var frame = 0; frame < 90; frame += 6)
+            play.ScrollTo(machine);
+            var onMachine = play.OnScreen(machine);
+            var wentUp = false;
+            play.Tap(onMachine);
+            for (var frame = 0; frame < 240; frame += 6)
             {
-                play.Tap(machine);
+                play.Tap(onMachine);
                 play.Step(2);
                 play.Press(Key.Back);
                 play.Tap(done);
                 play.Step(1 + round);
+                wentUp |= Hub(play).IsCreatorMode;
             }
             WaitForCalm(play);
+            Assert.True(wentUp, $"Round {round} never reached the dressing room.");
             Assert.Equal(Camera.NormalSize, play.Hub.Camera.OrthographicSize);
             Assert.Equal(0, play.Find<Image>("Fade/Veil").Color.A);
             Assert.Equal(Scene, Scenes.Active.Name);
@@ -137,6 +144,41 @@ public class CharacterCreatorTests
             Assert.Equal(hub.IsCreatorMode ? 40 : 0, play.Hub.Camera.Node.Position.Y, 1);
             Assert.Equal(hub.IsCreatorMode, Creator(play).character != null);
         }
+        Assert.Empty(play.Warnings);
+    }
+
+    [Fact]
+    [Trait("Speed", "Slow")]
+    public void Closing_the_window_in_the_dressing_room_keeps_the_work_and_a_new_shirt_brings_its_own_hands()
+    {
+        using var play = Play.Open(Scene);
+        var creator = Creator(play);
+        var suit = play.Hub.Spawn(
+            AssetLoader.instance!.LoadAssetByGUID<IObject>("characters/HeroSuit")!,
+            new(7, -6, 0)
+        );
+        play.OpenDrawer();
+        var child = play.TakeFromDrawer("SLOT_0", new Vector2(-8, -3.5f));
+        play.CloseDrawer();
+        play.Drag(suit, child.Node);
+        Assert.Equal("hero-suit-glove", Glove(child));
+
+        // On the stand, up into the machine; the pyjamas come with bare hands.
+        var stand = play.Find<IECharacterSpawner>("Stand");
+        play.Drag(child, stand.Node.Position.XY + new Vector2(0, 2));
+        WaitForCalm(play);
+        Assert.Same(child, creator.character);
+        play.Click("Tabs/Shirt");
+        play.Click(creator.itemContent.Node.Children[3]);
+        play.Step(3);
+        Assert.Equal("creator-clear", Glove(child));
+        var made = Looks(child);
+
+        play.Relaunch();
+        play.Go("GladeburgHome");
+        play.OpenDrawer();
+        play.Click("FavouritesButton/Badge");
+        Assert.Equal(made, Looks(play.TakeFromDrawer("SLOT_0", new Vector2(-16, -3.5f))));
         Assert.Empty(play.Warnings);
     }
 
@@ -193,6 +235,9 @@ public class CharacterCreatorTests
         play.WaitUntil(() => !machine.IsSwitching && !Creator(play).IsMovingCharacter, withinSeconds: 20);
         play.Wait(seconds: 0.5f);
     }
+
+    private static string? Glove(CharacterBehaviour character) =>
+        ((SpriteRenderer)character.wearablesData!.bodyWearHandler.body.RGlove!).Sprite?.Name;
 
     /// <summary>Every picture on the character and what it wears, in a fixed order.</summary>
     private static string Looks(CharacterBehaviour character) =>

@@ -20,10 +20,11 @@ internal sealed class CharacterRound(Play play)
     public int Made { get; private set; }
     public int Missed { get; private set; }
 
-    /// <summary>Whether the scene has a drawer of the islands' characters to play with.</summary>
-    public static bool AppliesTo(Play play) =>
-        SceneBuilder.Instance?.characterPalette is { IsLoading: false }
-        && play.Hub is not CharacterCreatorInteractiveSystem;
+    /// <summary>Whether the scene has a drawer of characters to play with.</summary>
+    public static bool AppliesTo(Play play) => SceneBuilder.Instance?.characterPalette is { IsLoading: false };
+
+    /// <summary>The creator's room has the child's own characters, who live in the drawer and in no scene's tab.</summary>
+    private bool IsCreatorRoom => play.Hub is CharacterCreatorInteractiveSystem;
 
     public void Play()
     {
@@ -46,12 +47,14 @@ internal sealed class CharacterRound(Play play)
             .ToList();
         foreach (var twice in inScene.GroupBy(o => o.PreferredGuid).Where(group => group.Count() > 1))
             yield return $"doubled in the scene: {twice.Key}";
-        var tab = ISystemTab.GetSystemTab(play.Hub);
-        foreach (var one in inScene.Where(o => !tab.characters.Has(o.PreferredGuid)))
-            yield return $"in the scene but not in its tab: {one.PreferredGuid}";
         var shown = play.Drawer.Node.GetAllInChildren<Batch>().SelectMany(page => page.Objects).ToList();
         foreach (var one in inScene.Where(o => shown.Exists(s => s.PreferredGuid == o.PreferredGuid && s != o)))
             yield return $"both in the scene and in the drawer: {one.PreferredGuid}";
+        if (IsCreatorRoom)
+            yield break;
+        var tab = ISystemTab.GetSystemTab(play.Hub);
+        foreach (var one in inScene.Where(o => !tab.characters.Has(o.PreferredGuid)))
+            yield return $"in the scene but not in its tab: {one.PreferredGuid}";
         var tabs = JSONNode.Parse(
             File.ReadAllText(Path.Combine(play.DataFolder, "Storage", ISystemTab.SYSTEM_TABS_FILE))
         );
@@ -69,13 +72,15 @@ internal sealed class CharacterRound(Play play)
     {
         var database = play.Drawer.database;
         var world = play.Drawer.data[database.currentIndex];
-        string[] keys =
-        [
-            .. world.AdultGUIDs.Take(Adults),
-            .. world.KidGUIDs.Take(Kids),
-            .. world.BabyGUIDs.Take(1),
-            .. world.PetGUIDs,
-        ];
+        string[] keys = IsCreatorRoom
+            ? [.. database.GetCustomCharactersTab().characters]
+            :
+            [
+                .. world.AdultGUIDs.Take(Adults),
+                .. world.KidGUIDs.Take(Kids),
+                .. world.BabyGUIDs.Take(1),
+                .. world.PetGUIDs,
+            ];
         var area = play.Hub.Area.Bounds;
         // Not into a teleporter, which would send them off to another scene.
         var portals = play.Hub.Node.GetAllInChildren<Portal>().Select(portal => portal.Position.X).ToList();

@@ -29,6 +29,7 @@ public sealed class Inventory
                         : "nothing",
                     StateOf(thing.ToJSON(null)).ToString()
                 )),
+            .. OwnCharacters(play),
         ];
     }
 
@@ -73,6 +74,73 @@ public sealed class Inventory
 
     /// <summary>The creator's room keeps no characters: whoever is about goes back into the drawer.</summary>
     private static bool IsWithCharacter(IObject thing) => thing.Node.GetInParents<Character.PaletteObject>() != null;
+
+    /// <summary>
+    /// In the creator's room the child's own characters live in the drawer, wherever they were left: each is an entry
+    /// without a place, whose state is what it wears, read from the character if it is about and else from the drawer.
+    /// </summary>
+    private static IEnumerable<Entry> OwnCharacters(Play play)
+    {
+        if (play.Hub is not Character.CharacterCreatorInteractiveSystem { palette.database: { } database })
+            yield break;
+        var about = play
+            .Hub.Node.GetAllInChildren<Character.PaletteObject>()
+            .GroupBy(character => character.PreferredGuid)
+            .ToDictionary(group => group.Key, group => group.First());
+        foreach (var key in database.GetCustomCharactersTab().characters)
+        {
+            var character = about.GetValueOrDefault(key) as Character.CharacterBehaviour;
+            var state = about.TryGetValue(key, out var found) ? found.ToJSON(null) : database.GetCharacterState(key);
+            if (state == null)
+                continue;
+            var looks = LooksOf(state);
+            // An outfit is made the child's own when the creator saves it: what counts is what it shows.
+            if (looks["wearables"]["bodyWear"] is JSONObject { Count: > 0 } outfit)
+                outfit["guid"] = OutfitShown(character, outfit["guid"].AsText ?? "");
+            yield return new Entry(key, Vector3.Zero, IsRestless: true, "the drawer", looks.ToString());
+        }
+    }
+
+    /// <summary>
+    /// What a character wears and holds, with the GUIDs of those things, and without places; standing, sitting or asleep
+    /// belongs to the room, which the character leaves.
+    /// </summary>
+    private static JSONNode LooksOf(JSONNode item)
+    {
+        if (item is JSONArray)
+            return new JSONArray(item.Items.Select(LooksOf));
+        if (item is not JSONObject)
+            return item;
+        var looks = new JSONObject();
+        foreach (
+            var (key, value) in item.Pairs.Where(pair => !PlaceKeys.Contains(pair.Key) && pair.Key != "CharacterState")
+        )
+            looks[key] = LooksOf(value);
+        return looks;
+    }
+
+    /// <summary>By the worn outfit of a character that is about, else by the outfit's file if it is the child's own.</summary>
+    private static string OutfitShown(Character.CharacterBehaviour? character, string guid)
+    {
+        if (character?.wearablesData?.bodyWearHandler.current is Character.BodyWear worn)
+            return ShownBy(worn.TemplateGuid, worn.CustomizedData);
+        if (!guid.StartsWith("BodyWear/", StringComparison.Ordinal))
+            return guid;
+        return JSONNode.Parse(Core.Systems.StorageManager.ReadNow(guid, null)) is { } file
+            ? ShownBy(file["PrefabGuid"].AsText ?? "", file)
+            : $"missing {guid}";
+    }
+
+    /// <summary>An outfit's template and the pictures put into it since.</summary>
+    private static string ShownBy(string template, JSONNode changes) =>
+        string.Join(
+            " ",
+            changes
+                .Pairs.Where(pair => pair.Key is not ("PrefferedGuid" or "PrefabGuid"))
+                .Select(pair => $"{pair.Key}={pair.Value.AsText}")
+                .Order(StringComparer.Ordinal)
+                .Prepend(template)
+        );
 
     /// <summary>An item without its place, and without the things in it, which are entries of their own.</summary>
     private static JSONNode StateOf(JSONNode? item)

@@ -23,6 +23,7 @@ public sealed class CharacterCreatorInteractiveSystem : InteractiveSystem
         IsCreatorMode = false;
         sceneId = configData.GetSceneIDName()?.Trim();
         scrollingListner.InitializeCameraPosition(configData);
+        (scrollingListner as CreatorScroller)?.StartAtMachine();
         yield return FetchAll();
         yield return StartIObjects();
         if (sceneId != null)

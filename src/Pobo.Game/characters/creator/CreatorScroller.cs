@@ -8,4 +8,11 @@ public sealed class CreatorScroller : IOScrollingObject
         ChangeCameraPosition(Vector3.Zero);
         camPosition = camPosition.SetX(Math.Clamp(0, LeftLimit, RightLimit));
     }
+
+    /// <summary>A child who comes into the room afresh sees the machine in the middle of it, not only its left end.</summary>
+    public void StartAtMachine()
+    {
+        if (camPosition.X <= LeftLimit)
+            Centre();
+    }
 }

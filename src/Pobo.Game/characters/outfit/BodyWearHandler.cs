@@ -15,6 +15,9 @@ public sealed class BodyWearHandler : ClothesHandler<BodyWear>
         Change("RSBlade", asset.rightShoulderBladeGuid);
         Change("LSBlade", asset.leftShoulderBladeGuid);
         Change("shirt", asset.shirtGuid);
+        // Gloves go with the sleeves: a new shirt does not keep the hands of the outfit before.
+        Change("RGlove", asset.rightGloveGuid);
+        Change("LGlove", asset.leftGloveGuid);
         Worn.UpdateSprite("folded", asset.foldedGuid);
     }
 

@@ -86,6 +86,9 @@ public sealed class CharacterDatabase(CharacterPalette palette)
     public void SaveCharacterState(PaletteObject paletteObject) =>
         characterStatesData[paletteObject.PreferredGuid] = paletteObject.ToJSON(null);
 
+    /// <summary>What the character was wearing and doing when it was last put away; null when it never was.</summary>
+    public JSONNode? GetCharacterState(string guid) => characterStatesData.Has(guid) ? characterStatesData[guid] : null;
+
     public void SaveAll()
     {
         StorageManager.TryWrite(CHARACTER_DATA_FILE, characterStatesData.ToString());
