@@ -32,6 +32,15 @@ public class CommandTests
             """
         );
         content.Write(
+            "c/potty.yaml",
+            """
+            template Potty:
+              IOToilet: { animator1: Flush, sound2: "" }
+              children:
+                Flush: { Animator: { states: { rest: {} } } }
+            """
+        );
+        content.Write(
             "b/things.yaml",
             "sound peep: { sine: 440 }\ntemplate Door: { IODoor: { openSound: peep, closeSound: pep } }"
         );
@@ -48,11 +57,13 @@ public class CommandTests
                 "a/torn.svg:2",
                 "b/things.yaml:1",
                 "b/things.yaml:2",
+                "c/potty.yaml:1",
                 "check",
             ],
             check.Output.Select(line => line.Split(": ")[0]).Distinct()
         );
         Assert.Contains(check.Output, line => line.Contains("plays 'pep'"));
         Assert.DoesNotContain(check.Output, line => line.Contains("plays 'peep'"));
+        Assert.Contains(check.Output, line => line.Contains("Flush has no state 'PlayFlush', which IOToilet plays"));
     }
 }

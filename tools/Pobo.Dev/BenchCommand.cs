@@ -68,7 +68,17 @@ internal sealed class BenchCommand : DevCommand
             for (var round = 1; round <= Given(tours); round++)
             {
                 foreach (var scene in tour)
-                    visits.Add(Visit(play, scene, round));
+                {
+                    try
+                    {
+                        visits.Add(Visit(play, scene, round));
+                    }
+                    catch (PlayException problem)
+                    {
+                        play.LiftAll();
+                        Report($"{scene}: {problem.Message}");
+                    }
+                }
                 rss.Add(ResidentMegabytes());
             }
         });
@@ -118,16 +128,21 @@ internal sealed class BenchCommand : DevCommand
         play.Wait(IdleSeconds);
         figures.IdleBytes = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        meter.Start(withFloor: false);
-        PlaceCharacters(play, figures);
-        figures.LongestInDrawer = meter.Frames.DefaultIfEmpty(0).Max();
-
-        meter.Start(withFloor: true);
-        ScrollAndCarry(play, figures);
-        figures.Take(meter);
-        meter.Stop();
-
-        MeasureMoreThings(play, figures);
+        // A second tour only looks again, to see that memory has stopped growing.
+        if (round == 1 && Scenes.Find<InteractiveSystem>() != null)
+        {
+            if (SceneBuilder.Instance?.characterPalette != null)
+            {
+                meter.Start(withFloor: false);
+                PlaceCharacters(play, figures);
+                figures.LongestInDrawer = meter.Frames.DefaultIfEmpty(0).Max();
+            }
+            meter.Start(withFloor: true);
+            ScrollAndCarry(play, figures);
+            figures.Take(meter);
+            meter.Stop();
+            MeasureMoreThings(play, figures);
+        }
         figures.ResidentMb = ResidentMegabytes();
         return figures;
     }
@@ -142,6 +157,7 @@ internal sealed class BenchCommand : DevCommand
             play.Step();
         var usualDraw = meter.Draws.Order().ElementAtOrDefault(meter.Draws.Count / 2);
         figures.LoadMs = meter.Steps.Sum() + meter.Draws.Sum(draw => Math.Max(0, draw - usualDraw));
+        figures.LoadStepsMs = meter.Steps.Sum();
         figures.LongestLoadStep = meter.Steps.DefaultIfEmpty(0).Max();
         meter.Stop();
     }
@@ -249,12 +265,12 @@ internal sealed class BenchCommand : DevCommand
     private void PrintTable()
     {
         Console.WriteLine(
-            $"{"scene", -22} {"tour", 4} {"load_ms", 8} {"p99_ms", 7} {"mean_ms", 7} {"floor_ms", 8} {"ratio", 6} "
+            $"{"scene", -22} {"tour", 4} {"load_ms", 8} {"steps", 6} {"longest", 8} {"p99_ms", 7} {"mean_ms", 7} {"floor_ms", 8} {"ratio", 6} "
                 + $"{"step_ms", 7} {"longest", 8} {"drawer", 7} {"idle_B", 7} {"things", 6} {"x5_step", 7} {"rss_mb", 6}"
         );
         foreach (var v in visits)
             Console.WriteLine(
-                $"{v.Scene, -22} {v.Round, 4} {v.LoadMs, 8:0} {v.P99, 7:0.00} {v.Mean, 7:0.00} {v.FloorMean, 8:0.00} "
+                $"{v.Scene, -22} {v.Round, 4} {v.LoadMs, 8:0} {v.LoadStepsMs, 6:0} {v.LongestLoadStep, 8:0} {v.P99, 7:0.00} {v.Mean, 7:0.00} {v.FloorMean, 8:0.00} "
                     + $"{v.FloorRatio, 6:0.00} {v.StepMs, 7:0.000} {v.Longest, 8:0.0} {v.LongestInDrawer, 7:0.0} "
                     + $"{v.IdleBytes, 7} {v.Things, 6} {v.StepMultiple, 7:0.00} {v.ResidentMb, 6:0}"
             );
@@ -267,6 +283,9 @@ internal sealed class BenchCommand : DevCommand
     /// <summary>Shows each step in the window, and times the step, the frame and, when asked, the bare loop's frame.</summary>
     private sealed class Meter
     {
+        /// <summary>The bare loop draws one frame in this many, which is enough for its mean.</summary>
+        private const int FramesPerFloor = 3;
+
         private readonly GameWindow window;
         private readonly Play play;
         private readonly WindowEvents events;
@@ -320,7 +339,7 @@ internal sealed class BenchCommand : DevCommand
             Steps.Add(step.TotalMilliseconds);
             Draws.Add(shown);
             Frames.Add(step.TotalMilliseconds + shown);
-            if (!withFloor)
+            if (!withFloor || Frames.Count % FramesPerFloor != 0)
                 return;
             // The same frame, recorded, then played straight onto the window's canvas.
             var canvas = recorder.BeginRecording(SKRect.Create(size.Width, size.Height));
@@ -339,6 +358,7 @@ internal sealed class BenchCommand : DevCommand
         public int Round => round;
         public double LoadMs { get; set; }
         public double LongestLoadStep { get; set; }
+        public double LoadStepsMs { get; set; }
         public long IdleBytes { get; set; }
         public int Placed { get; set; }
         public double LongestInDrawer { get; set; }
