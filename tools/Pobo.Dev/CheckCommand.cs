@@ -1,9 +1,11 @@
 using System.Reflection;
+using System.Text.RegularExpressions;
+using Core;
 using SkiaSharp;
 
 namespace Pobo.Dev;
 
-internal sealed class CheckCommand()
+internal sealed partial class CheckCommand()
     : DevCommand("check", "Reads all the content, and lists every fault with its file and line")
 {
     /// <summary>Sprites are drawn small: it is enough to see that they can be.</summary>
@@ -23,8 +25,21 @@ internal sealed class CheckCommand()
         {
             var assets = content.Entries.Select(Load).OfType<Asset>().ToList();
             var trees = new List<(Asset Owner, Node Root)>();
+            var sceneRoots = new Dictionary<string, List<Node>>();
             foreach (var scene in assets.OfType<SceneAsset>())
-                Log.Guard(() => trees.AddRange(scene.Build().Select(root => ((Asset)scene, root))));
+                Log.Guard(() => trees.AddRange((sceneRoots[scene.Name] = scene.Build()).Select(root => ((Asset)scene, root))));
+            // The things of a play scene come from its starting file.
+            foreach (var (scene, roots) in sceneRoots)
+                roots.AddRange(
+                    StartingTemplates(scene).Select(name => Packaged.Load<Node>(name)).OfType<Node>()
+                );
+            if (assets.OfType<GameSceneDataScriptable>().FirstOrDefault() is { } catalogue)
+                foreach (var lost in SceneMap.Unreachable(Scenes.Names, sceneRoots, catalogue))
+                    content.Report(
+                        content.Find(typeof(SceneAsset), lost)!.Source.Problem(
+                            $"no way leads to the scene '{lost}' from the home screen"
+                        )
+                    );
             trees.AddRange(assets.OfType<Template>().Select(template => ((Asset)template, template.Root)));
             foreach (var (owner, root) in trees)
                 FindMissingSounds(owner, root);
@@ -46,6 +61,14 @@ internal sealed class CheckCommand()
             Report(error);
         return $"{Count(content.Entries.Count(), "asset")} in {Count(content.Shipped.Count, "bundle")}";
     }
+
+    private static IEnumerable<string> StartingTemplates(string scene) =>
+        Packaged.Load<TextAsset>(Core.Systems.StorageManager.ResourcesLocation + scene) is { } start
+            ? GuidInStart().Matches(start.Text).Select(match => match.Groups[1].Value).Distinct()
+            : [];
+
+    [GeneratedRegex("\"guid\"\\s*:\\s*\"([^\"]+)\"")]
+    private static partial Regex GuidInStart();
 
     private static Asset? Load(BundleEntry entry)
     {
