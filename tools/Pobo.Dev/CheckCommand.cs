@@ -19,6 +19,13 @@ internal sealed partial class CheckCommand()
 
     protected override string Run()
     {
+        var result = CheckContent();
+        PickUpCheck.Run(PlayScenesAmong(null, KeepCheck.AppliesTo), PlayOptions).ForEach(Report);
+        return result;
+    }
+
+    private string CheckContent()
+    {
         using var play = new Play(PlayOptions);
         var content = play.Runtime.Content;
         var errors = play.ExpectErrors(() =>
@@ -27,18 +34,18 @@ internal sealed partial class CheckCommand()
             var trees = new List<(Asset Owner, Node Root)>();
             var sceneRoots = new Dictionary<string, List<Node>>();
             foreach (var scene in assets.OfType<SceneAsset>())
-                Log.Guard(() => trees.AddRange((sceneRoots[scene.Name] = scene.Build()).Select(root => ((Asset)scene, root))));
+                Log.Guard(() =>
+                    trees.AddRange((sceneRoots[scene.Name] = scene.Build()).Select(root => ((Asset)scene, root)))
+                );
             // The things of a play scene come from its starting file.
             foreach (var (scene, roots) in sceneRoots)
-                roots.AddRange(
-                    StartingTemplates(scene).Select(name => Packaged.Load<Node>(name)).OfType<Node>()
-                );
+                roots.AddRange(StartingTemplates(scene).Select(name => Packaged.Load<Node>(name)).OfType<Node>());
             if (assets.OfType<GameSceneDataScriptable>().FirstOrDefault() is { } catalogue)
                 foreach (var lost in SceneMap.Unreachable(Scenes.Names, sceneRoots, catalogue))
                     content.Report(
-                        content.Find(typeof(SceneAsset), lost)!.Source.Problem(
-                            $"no way leads to the scene '{lost}' from the home screen"
-                        )
+                        content
+                            .Find(typeof(SceneAsset), lost)!
+                            .Source.Problem($"no way leads to the scene '{lost}' from the home screen")
                     );
             trees.AddRange(assets.OfType<Template>().Select(template => ((Asset)template, template.Root)));
             foreach (var (owner, root) in trees)
@@ -112,7 +119,8 @@ internal sealed partial class CheckCommand()
     /// <summary>The animator that a field, or a property with a field of its own, holds; none for other properties.</summary>
     private static Animator? AnimatorIn(Component component, MemberInfo receiver)
     {
-        var field = receiver as FieldInfo
+        var field =
+            receiver as FieldInfo
             ?? receiver.DeclaringType?.GetField(
                 $"<{receiver.Name}>k__BackingField",
                 BindingFlags.Instance | BindingFlags.NonPublic
@@ -132,9 +140,9 @@ internal sealed partial class CheckCommand()
         {
             MethodInfo { IsGenericMethod: true, Name: "Load" } load when load.DeclaringType == typeof(Packaged) =>
                 load.GetGenericArguments()[0],
-            { Name: "GetAudioClip" or "GetAudioKey" or "PlayOneShot" } when method.DeclaringType
-                == typeof(Core.Systems.SoundManager) && method.GetParameters()[0].ParameterType == typeof(string) =>
-                typeof(AudioClip),
+            { Name: "GetAudioClip" or "GetAudioKey" or "PlayOneShot" }
+                when method.DeclaringType == typeof(Core.Systems.SoundManager)
+                    && method.GetParameters()[0].ParameterType == typeof(string) => typeof(AudioClip),
             _ => null,
         };
 

@@ -72,9 +72,12 @@ internal static class CodeAsks
                 if (called != null && text != null && sinceText <= Reach && isAsker(called))
                     yield return new CodeAsk(OwnerOf(method.DeclaringType!), called, text, receiver);
                 text = null;
-                receiver = called is MethodInfo { IsSpecialName: true } getter && getter.GetParameters().Length == 0
-                    ? getter.DeclaringType?.GetProperties(Everything).FirstOrDefault(property => property.GetMethod == getter)
-                    : null;
+                receiver =
+                    called is MethodInfo { IsSpecialName: true } getter && getter.GetParameters().Length == 0
+                        ? getter
+                            .DeclaringType?.GetProperties(Everything)
+                            .FirstOrDefault(property => property.GetMethod == getter)
+                        : null;
             }
         }
     }
@@ -83,7 +86,9 @@ internal static class CodeAsks
     {
         try
         {
-            var typeArguments = within.DeclaringType is { IsGenericType: true } type ? type.GetGenericArguments() : null;
+            var typeArguments = within.DeclaringType is { IsGenericType: true } type
+                ? type.GetGenericArguments()
+                : null;
             var methodArguments = within.IsGenericMethod ? within.GetGenericArguments() : null;
             return module.ResolveMethod(token, typeArguments, methodArguments);
         }
@@ -97,7 +102,9 @@ internal static class CodeAsks
     {
         try
         {
-            var typeArguments = within.DeclaringType is { IsGenericType: true } type ? type.GetGenericArguments() : null;
+            var typeArguments = within.DeclaringType is { IsGenericType: true } type
+                ? type.GetGenericArguments()
+                : null;
             var methodArguments = within.IsGenericMethod ? within.GetGenericArguments() : null;
             return module.ResolveField(token, typeArguments, methodArguments);
         }
