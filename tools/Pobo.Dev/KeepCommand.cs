@@ -17,8 +17,11 @@ internal sealed class KeepCommand : DevCommand
         var checks = PlayScenesAmong(Given(scenes), KeepCheck.AppliesTo)
             .Select(scene => new KeepCheck(scene, PlayOptions))
             .ToList();
-        foreach (var check in checks)
-            check.Run().ForEach(Report);
+        // Each scene plays in games of its own, so the scenes are played side by side.
+        var findings = new List<string>[checks.Count];
+        Parallel.For(0, checks.Count, index => findings[index] = checks[index].Run());
+        foreach (var found in findings)
+            found.ForEach(Report);
         return $"{Count(checks.Count, "scene")}, {Count(checks.Sum(check => check.Drops), "drop")} made and {checks.Sum(check => check.Missed)} out of reach";
     }
 }
