@@ -55,7 +55,7 @@ internal sealed class BenchCommand : DevCommand
         SDL3.SDL_setenv_unsafe("LIBGL_ALWAYS_SOFTWARE", "1", overwrite: 1);
         SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
         using var window = new GameWindow(fullScreen: false);
-        using var play = new Play(PlayOptions);
+        using var play = new Play(PlayOptions with { RastersInBackground = true });
         meter = new Meter(window, play);
         Console.WriteLine($"{window.Graphics}, window {window.Size.X}x{window.Size.Y}");
         var rss = new List<double>();

@@ -163,6 +163,7 @@ public sealed partial class Play : IDisposable
             WriteLog = Note,
             Verbose = options.Verbose,
             Seed = options.Seed,
+            RastersInBackground = options.RastersInBackground,
         };
         var runtime = new Runtime(runtimeOptions with { StartDate = options.Date ?? runtimeOptions.StartDate });
         runtime.Mixer.Heard += clip => Heard.Add(clip.Name);
