@@ -385,7 +385,7 @@ internal sealed class BenchCommand : DevCommand
             P99 = frames[(int)(0.99 * (frames.Count - 1))];
             Longest = frames[^1];
             Mean = frames.Average();
-            FloorMean = meter.Floor.Average();
+            FloorMean = meter.Floor.DefaultIfEmpty(0).Average();
             StepMs = meter.Steps.Average();
         }
     }

@@ -11,6 +11,7 @@ internal sealed class BenchScreen : IDisposable
 
     private readonly TempFolder folder = new();
     private readonly Process server;
+    private int disposed;
 
     public BenchScreen(int? display)
     {
@@ -38,6 +39,8 @@ internal sealed class BenchScreen : IDisposable
             Thread.Sleep(20);
         if (!File.Exists(FrameBuffer))
             throw new InvalidOperationException($"Xvfb did not open the display {Name}.");
+        // A benchmark that is stopped takes its display with it.
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Dispose();
     }
 
     /// <summary>As DISPLAY takes it.</summary>
@@ -112,6 +115,8 @@ internal sealed class BenchScreen : IDisposable
 
     public void Dispose()
     {
+        if (Interlocked.Exchange(ref disposed, 1) == 1)
+            return;
         if (!server.HasExited)
             server.Kill();
         server.WaitForExit();
