@@ -72,6 +72,7 @@ internal sealed class BenchCommand : DevCommand
                     try
                     {
                         visits.Add(Visit(play, scene, round));
+                        Console.Error.WriteLine(Row(visits[^1]));
                     }
                     catch (PlayException problem)
                     {
@@ -264,21 +265,20 @@ internal sealed class BenchCommand : DevCommand
 
     private void PrintTable()
     {
-        Console.WriteLine(
-            $"{"scene", -22} {"tour", 4} {"load_ms", 8} {"steps", 6} {"longest", 8} {"p99_ms", 7} {"mean_ms", 7} {"floor_ms", 8} {"ratio", 6} "
-                + $"{"step_ms", 7} {"longest", 8} {"drawer", 7} {"idle_B", 7} {"things", 6} {"x5_step", 7} {"rss_mb", 6}"
-        );
-        foreach (var v in visits)
-            Console.WriteLine(
-                $"{v.Scene, -22} {v.Round, 4} {v.LoadMs, 8:0} {v.LoadStepsMs, 6:0} {v.LongestLoadStep, 8:0} {v.P99, 7:0.00} {v.Mean, 7:0.00} {v.FloorMean, 8:0.00} "
-                    + $"{v.FloorRatio, 6:0.00} {v.StepMs, 7:0.000} {v.Longest, 8:0.0} {v.LongestInDrawer, 7:0.0} "
-                    + $"{v.IdleBytes, 7} {v.Things, 6} {v.StepMultiple, 7:0.00} {v.ResidentMb, 6:0}"
-            );
+        Console.WriteLine(Header);
+        visits.ForEach(visit => Console.WriteLine(Row(visit)));
         foreach (var v in visits.Where(v => v.Notes.Count > 0))
-            Console.WriteLine(
-                $"{v.Scene} (tour {v.Round}): placed {v.Placed}; {string.Join("; ", v.Notes.Distinct())}"
-            );
+            Console.WriteLine($"{v.Scene} (tour {v.Round}): placed {v.Placed}; {string.Join("; ", v.Notes.Distinct())}");
     }
+
+    private static string Header =>
+        $"{"scene", -22} {"tour", 4} {"load_ms", 8} {"steps", 6} {"longest", 8} {"p99_ms", 7} {"mean_ms", 7} {"floor_ms", 8} {"ratio", 6} "
+        + $"{"step_ms", 7} {"longest", 8} {"drawer", 7} {"idle_B", 7} {"things", 6} {"x5_step", 7} {"rss_mb", 6}";
+
+    private static string Row(SceneFigures v) =>
+        $"{v.Scene, -22} {v.Round, 4} {v.LoadMs, 8:0} {v.LoadStepsMs, 6:0} {v.LongestLoadStep, 8:0} {v.P99, 7:0.00} {v.Mean, 7:0.00} {v.FloorMean, 8:0.00} "
+        + $"{v.FloorRatio, 6:0.00} {v.StepMs, 7:0.000} {v.Longest, 8:0.0} {v.LongestInDrawer, 7:0.0} "
+        + $"{v.IdleBytes, 7} {v.Things, 6} {v.StepMultiple, 7:0.00} {v.ResidentMb, 6:0}";
 
     /// <summary>Shows each step in the window, and times the step, the frame and, when asked, the bare loop's frame.</summary>
     private sealed class Meter
