@@ -268,7 +268,9 @@ internal sealed class BenchCommand : DevCommand
         Console.WriteLine(Header);
         visits.ForEach(visit => Console.WriteLine(Row(visit)));
         foreach (var v in visits.Where(v => v.Notes.Count > 0))
-            Console.WriteLine($"{v.Scene} (tour {v.Round}): placed {v.Placed}; {string.Join("; ", v.Notes.Distinct())}");
+            Console.WriteLine(
+                $"{v.Scene} (tour {v.Round}): placed {v.Placed}; {string.Join("; ", v.Notes.Distinct())}"
+            );
     }
 
     private static string Header =>
