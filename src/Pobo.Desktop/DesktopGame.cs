@@ -70,7 +70,6 @@ public static class DesktopGame
             Platform = platform,
             Services = DesktopServices.Create(),
             Verbose = launch.Verbose,
-            RastersInBackground = true,
             Seed = Random.Shared.Next(),
             WallClock = () => DateTime.Now,
             WriteLog = (level, line) =>

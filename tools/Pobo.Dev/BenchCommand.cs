@@ -32,6 +32,11 @@ internal sealed class BenchCommand : DevCommand
         DefaultValueFactory = _ => 2,
     };
 
+    private readonly Option<bool> rastersInBackground = new("--rasters-in-background")
+    {
+        Description = "Make the pixels of sprites new to the screen on other threads",
+    };
+
     private readonly List<SceneFigures> visits = [];
     private Meter meter = null!;
 
@@ -41,6 +46,7 @@ internal sealed class BenchCommand : DevCommand
         Add(scenes);
         Add(display);
         Add(tours);
+        Add(rastersInBackground);
     }
 
     protected override string? Run()
@@ -55,7 +61,7 @@ internal sealed class BenchCommand : DevCommand
         SDL3.SDL_setenv_unsafe("LIBGL_ALWAYS_SOFTWARE", "1", overwrite: 1);
         SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
         using var window = new GameWindow(fullScreen: false);
-        using var play = new Play(PlayOptions with { RastersInBackground = true });
+        using var play = new Play(PlayOptions with { RastersInBackground = Given(rastersInBackground) });
         meter = new Meter(window, play);
         Console.WriteLine($"{window.Graphics}, window {window.Size.X}x{window.Size.Y}");
         var rss = new List<double>();

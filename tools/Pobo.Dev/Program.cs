@@ -11,6 +11,5 @@ var commands = new RootCommand("Commands for developing Pobo")
     new SoundsCommand(),
     new FilmCommand(),
     new BenchCommand(),
-    new ProbeCommand(),
 };
 return commands.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
