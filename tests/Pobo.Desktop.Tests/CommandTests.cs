@@ -32,6 +32,25 @@ public class CommandTests
             """
         );
         content.Write(
+            "c/potty.yaml",
+            """
+            template Potty:
+              IOToilet: { animator1: Flush, sound2: "" }
+              children:
+                Flush: { Animator: { states: { rest: {} } } }
+            """
+        );
+        content.Write(
+            "0/menus.yaml",
+            """
+            GameSceneDataScriptable Catalogue: { homeSceneName: Home, worldSelectionScene: Islands }
+            scene Home:
+              Door: { hiddenScene: { sceneName: Islands } }
+            scene Islands: {}
+            scene Lost: {}
+            """
+        );
+        content.Write(
             "b/things.yaml",
             "sound peep: { sine: 440 }\ntemplate Door: { IODoor: { openSound: peep, closeSound: pep } }"
         );
@@ -40,19 +59,24 @@ public class CommandTests
         Assert.Equal(1, check.Finish());
         Assert.Equal(
             [
+                "0/menus.yaml:5",
                 "a/blank.svg:1",
                 "a/things.yaml:2",
                 "a/things.yaml:3",
                 "a/things.yaml:4",
+                "a/things.yaml:5",
                 "a/things.yaml:6",
                 "a/torn.svg:2",
                 "b/things.yaml:1",
                 "b/things.yaml:2",
+                "c/potty.yaml:1",
                 "check",
             ],
             check.Output.Select(line => line.Split(": ")[0]).Distinct()
         );
         Assert.Contains(check.Output, line => line.Contains("plays 'pep'"));
         Assert.DoesNotContain(check.Output, line => line.Contains("plays 'peep'"));
+        Assert.Contains(check.Output, line => line.Contains("no way leads to the scene 'Lost'"));
+        Assert.Contains(check.Output, line => line.Contains("Flush has no state 'PlayFlush', which IOToilet plays"));
     }
 }

@@ -16,10 +16,11 @@ internal static class Stage
     };
 
     /// <summary>A game whose scene "Stage" holds the nodes, from line 2 of its file on, and is not loaded yet.</summary>
-    public static Play Set(string nodes = "", string declarations = "") =>
+    public static Play Set(string nodes = "", string declarations = "", bool rastersInBackground = false) =>
         new(
             new()
             {
+                RastersInBackground = rastersInBackground,
                 WithShippedContent = false,
                 Components = typeof(Stage).Assembly,
                 Files = Art,

@@ -19,8 +19,8 @@ internal abstract class DevCommand : Command
         SetAction(parsed =>
         {
             given = parsed;
-            var result = Run();
-            Console.WriteLine($"{name}: {result}, {Count(Findings, "finding")}");
+            if (Run() is { } result)
+                Console.WriteLine($"{name}: {result}, {Count(Findings, "finding")}");
             return Findings == 0 ? 0 : 1;
         });
     }
@@ -37,8 +37,8 @@ internal abstract class DevCommand : Command
     protected static Option<DirectoryInfo> DataFolderOption() =>
         new("--data-dir") { Description = "Use the saves in this folder, in place of none" };
 
-    /// <summary>Does the work, and answers in a few words what was done.</summary>
-    protected abstract string Run();
+    /// <summary>Does the work, and answers in a few words what was done; none when it has printed its own last line.</summary>
+    protected abstract string? Run();
 
     protected T? Given<T>(Option<T> option) => given.GetValue(option);
 

@@ -10,5 +10,6 @@ var commands = new RootCommand("Commands for developing Pobo")
     new MonkeyCommand(),
     new SoundsCommand(),
     new FilmCommand(),
+    new BenchCommand(),
 };
 return commands.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

@@ -28,7 +28,16 @@ public sealed partial class Play
     public T TakeFromDrawer<T>(string name, Vector2 to)
         where T : PaletteObject
     {
-        var character = ShowInDrawer(name);
+        var character = TakeFromDrawer(ShowInDrawer(name), to);
+        return character as T ?? throw new PlayException($"'{name}' is no {typeof(T).Name}.");
+    }
+
+    public CharacterBehaviour TakeFromDrawer(string name, Vector2 to) => TakeFromDrawer<CharacterBehaviour>(name, to);
+
+    /// <summary>Pulls a character that the open drawer shows up out of it and lets it go at a point of the world.</summary>
+    public PaletteObject TakeFromDrawer(PaletteObject character, Vector2 to)
+    {
+        var name = character.Name;
         var from = character.TouchCollider.Bounds.Center;
         Down(OnScreen(from));
         Move(OnScreen(from + new Vector2(0, 1.5f)), frames: 6);
@@ -40,10 +49,26 @@ public sealed partial class Play
         Step(FramesToSteady);
         CarryTo(character, to);
         LetGo();
-        return character as T ?? throw new PlayException($"'{name}' is no {typeof(T).Name}.");
+        return character;
     }
 
-    public CharacterBehaviour TakeFromDrawer(string name, Vector2 to) => TakeFromDrawer<CharacterBehaviour>(name, to);
+    /// <summary>The characters of the page that the open drawer shows, once it has filled.</summary>
+    public List<PaletteObject> DrawerPage()
+    {
+        OpenDrawer();
+        WaitForPage();
+        return [.. Drawer.content.CurrentBatch?.Objects.Where(item => item is not PalettePlaceHolder) ?? []];
+    }
+
+    /// <summary>Swipes the open drawer one page on, or back.</summary>
+    public void TurnDrawerPage(bool onwards = true)
+    {
+        OpenDrawer();
+        var middle = Drawer.Position.XY + new Vector2(0, 0.6f);
+        var way = new Vector2(onwards ? -7 : 7, 0);
+        Swipe(OnScreen(middle - way / 2), OnScreen(middle + way / 2));
+        WaitForPage();
+    }
 
     /// <summary>Carries a character from the scene onto the open drawer, over its middle.</summary>
     public void PutInDrawer(PaletteObject character)

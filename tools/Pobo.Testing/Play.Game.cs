@@ -109,6 +109,16 @@ public sealed partial class Play
         Step(FramesToSteady);
     }
 
+    /// <summary>Scrolls to a thing, puts a finger on it where it lies and lifts the finger at once: answers what it took hold of.</summary>
+    public IObject? Touch(IObject thing, int pointer = Pointer.Mouse)
+    {
+        Down(OnScreen(Reach(thing, toPickUp: true)), pointer);
+        var owner = Hub.iInputSystem.GetPointerEventListener(pointer);
+        Up(pointer);
+        Step(2);
+        return owner;
+    }
+
     /// <summary>Takes a thing that is held to a point of the world, by way of the screen's edges when that is out of view.</summary>
     public void CarryTo(IObject thing, Vector2 to, int pointer = Pointer.Mouse)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 using Pobo.Desktop;
 using SkiaSharp;
@@ -35,6 +36,9 @@ public sealed partial class Play : IDisposable
     /// <summary>The name of each clip that has started audibly, in order.</summary>
     public List<string> Heard { get; } = [];
 
+    /// <summary>After each step, with how long the step took: a window can draw the frame here.</summary>
+    public event Action<TimeSpan>? Stepped;
+
     /// <summary>Loads a scene in place, by the engine alone, and runs its first step.</summary>
     public void Load(string scene)
     {
@@ -46,8 +50,11 @@ public sealed partial class Play : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            var start = Stopwatch.GetTimestamp();
             Runtime.Step();
+            var took = Stopwatch.GetElapsedTime(start);
             FailOnErrors();
+            Stepped?.Invoke(took);
         }
     }
 
@@ -156,6 +163,7 @@ public sealed partial class Play : IDisposable
             WriteLog = Note,
             Verbose = options.Verbose,
             Seed = options.Seed,
+            RastersInBackground = options.RastersInBackground,
         };
         var runtime = new Runtime(runtimeOptions with { StartDate = options.Date ?? runtimeOptions.StartDate });
         runtime.Mixer.Heard += clip => Heard.Add(clip.Name);

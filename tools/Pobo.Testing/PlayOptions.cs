@@ -29,6 +29,9 @@ public sealed record PlayOptions
     public int Seed { get; init; } = 1;
     public DateTime? Date { get; init; }
 
+    /// <summary>Draws as the window does: sprites new to the screen are rasterised on other threads.</summary>
+    public bool RastersInBackground { get; init; }
+
     /// <summary>Keeps the debug log in <see cref="Play.DebugLines"/>.</summary>
     public bool Verbose { get; init; }
 }

@@ -43,6 +43,16 @@ public sealed class Animator : Component
     public bool HasState(string state, int layer = 0) =>
         (uint)layer < Players.Length && Players[layer].States.ByName.ContainsKey(state);
 
+    /// <summary>Whether some layer has a state of that name, or one that a trigger or flag of that name leads to.</summary>
+    public bool Knows(string name) =>
+        layers
+            .Select(layer => layer.States)
+            .Prepend(states)
+            .Any(set =>
+                set.TriggeredBy(name) != null
+                || set.ByName.Values.Any(state => state.When == name || state.Unless == name)
+            );
+
     public string? CurrentState(int layer = 0) => HasLayer(layer) ? Players[layer].StateName : null;
 
     public AnimationClip? CurrentClip(int layer = 0) => HasLayer(layer) ? playheads[layer].Clip : null;

@@ -96,7 +96,11 @@ internal sealed class Painter : IDisposable
     {
         var m = localToWorld * toPixels;
         var shown = MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
-        if (!(shown > 0) || sprite.RasterFor(Density, shown) is not { } raster)
+        var raster =
+            !(shown > 0) ? null
+            : Runtime.Current.Options.RastersInBackground ? sprite.RasterSoon(Density, shown)
+            : sprite.RasterFor(Density, shown);
+        if (raster == null)
             return null;
         Enter(raster.ToSprite * localToWorld);
         return raster;

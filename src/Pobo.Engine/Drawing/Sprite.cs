@@ -13,4 +13,7 @@ public abstract class Sprite : Asset
     /// density is <paramref name="density"/>.
     /// </summary>
     internal abstract Raster? RasterFor(float density, float shown);
+
+    /// <summary>As <see cref="RasterFor"/>, but what takes long is done on another thread, and meanwhile a raster of another size may stand in.</summary>
+    internal virtual Raster? RasterSoon(float density, float shown) => RasterFor(density, shown);
 }

@@ -20,6 +20,7 @@ public sealed class SvgSprite : Sprite
     private const float MostPixelsWhenEnlarged = 4_000_000;
 
     private readonly Raster?[] rasters = new Raster?[MostHalvings + 1 + MostDoublings];
+    private readonly bool[] pending = new bool[MostHalvings + 1 + MostDoublings];
     private readonly Lock gate = new();
     private float rasterDensity;
     private SKSvg? art;
@@ -51,6 +52,51 @@ public sealed class SvgSprite : Sprite
 
     internal override Raster? RasterFor(float density, float shown)
     {
+        var level = LevelFor(density, shown);
+        lock (gate)
+        {
+            FollowDensity(density);
+            return rasters[level + MostHalvings] ??= Picture() is { } picture
+                ? Raster.Of(picture, Bounds, float.ScaleB(density, level))
+                : null;
+        }
+    }
+
+    internal override Raster? RasterSoon(float density, float shown)
+    {
+        var level = LevelFor(density, shown);
+        // Another thread may be rasterising it right now: then it waits for the next frame.
+        if (!gate.TryEnter())
+            return null;
+        try
+        {
+            FollowDensity(density);
+            if (rasters[level + MostHalvings] is { } ready)
+                return ready;
+            if (!isBroken && !pending[level + MostHalvings])
+            {
+                pending[level + MostHalvings] = true;
+                var library = Entry.Bundle.Library;
+                library.Preparation = library.Preparation.ContinueWith(
+                    _ => MakeInBackground(density, level),
+                    TaskScheduler.Default
+                );
+            }
+            for (var away = 1; away < rasters.Length; away++)
+                if ((RasterAt(level - away) ?? RasterAt(level + away)) is { } nearest)
+                    return nearest;
+            return null;
+        }
+        finally
+        {
+            gate.Exit();
+        }
+    }
+
+    internal override void Prepare(float density) => RasterFor(density, density);
+
+    private int LevelFor(float density, float shown)
+    {
         var level = Math.Clamp(
             (int)MathF.Ceiling(MathF.Log2(shown / density) - Tolerance),
             -MostHalvings,
@@ -59,18 +105,29 @@ public sealed class SvgSprite : Sprite
         var pixels = Bounds.Size.X * Bounds.Size.Y * density * density;
         while (level > 0 && float.ScaleB(pixels, 2 * level) > MostPixelsWhenEnlarged)
             level--;
-        lock (gate)
-        {
-            if (density != rasterDensity)
-                DropRasters();
-            rasterDensity = density;
-            return rasters[level + MostHalvings] ??= Picture() is { } picture
-                ? Raster.Of(picture, Bounds, float.ScaleB(density, level))
-                : null;
-        }
+        return level;
     }
 
-    internal override void Prepare(float density) => RasterFor(density, density);
+    private Raster? RasterAt(int level) =>
+        level is >= -MostHalvings and <= MostDoublings ? rasters[level + MostHalvings] : null;
+
+    /// <summary>Called with the gate held.</summary>
+    private void FollowDensity(float density)
+    {
+        if (density != rasterDensity)
+            DropRasters();
+        rasterDensity = density;
+    }
+
+    private void MakeInBackground(float density, int level)
+    {
+        lock (gate)
+        {
+            pending[level + MostHalvings] = false;
+            if (density == rasterDensity && rasters[level + MostHalvings] == null && Picture() is { } picture)
+                rasters[level + MostHalvings] = Raster.Of(picture, Bounds, float.ScaleB(density, level));
+        }
+    }
 
     internal override void Release()
     {
@@ -79,6 +136,8 @@ public sealed class SvgSprite : Sprite
             DropRasters();
             art?.Dispose();
             art = null;
+            // Pixels still being made for it are thrown away.
+            rasterDensity = 0;
         }
     }
 

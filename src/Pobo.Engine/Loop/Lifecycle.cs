@@ -67,6 +67,10 @@ internal sealed class Lifecycle
                 component.Tell(callback);
     }
 
+    /// <summary>The trees, and the components of a node, that are being destroyed; kept, so that destroying allocates nothing.</summary>
+    public List<Node> DyingNodes { get; } = new(256);
+    public List<Component> DyingComponents { get; } = new(64);
+
     public void Doom(SceneMember member, int frame) => doomed.Add((member, frame));
 
     public void DestroyDoomed()

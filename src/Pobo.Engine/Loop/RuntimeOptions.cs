@@ -29,4 +29,10 @@ public sealed record RuntimeOptions
     public Func<DateTime>? WallClock { get; init; }
 
     public DateTime StartDate { get; init; } = new(2026, 6, 1, 10, 10, 0);
+
+    /// <summary>
+    /// A sprite that is first shown at a size it has no pixels for is rasterised on another thread, and drawn from its
+    /// nearest other size, or not at all, until then: a window never waits for it. Pictures for tests and shots do.
+    /// </summary>
+    public bool RastersInBackground { get; init; }
 }

@@ -61,5 +61,13 @@ public sealed partial class Node
         return component;
     }
 
-    internal void Detach(Component component) => components.Remove(component);
+    internal void Detach(Component component)
+    {
+        for (var i = components.Count - 1; i >= 0; i--)
+            if (ReferenceEquals(components[i], component))
+            {
+                components.RemoveAt(i);
+                return;
+            }
+    }
 }

@@ -178,18 +178,28 @@ public sealed partial class Node : SceneMember
         if (IsDestroyed)
             return;
         SetActive(false);
-        var tree = Subtree(includeInactive: true);
-        foreach (var node in tree)
-        foreach (var component in node.components.ToArray())
-            component.DestroyNow();
-        foreach (var node in tree)
-            node.IsDestroyed = true;
-        // Besides this node, a last callback may have hung others of the tree somewhere else.
-        foreach (var node in tree.Where(node => node.Parent is not { IsDestroyed: true }))
+        // A last callback may destroy more, so each destruction takes its own end of the shared lists.
+        var lifecycle = Runtime.Current.Lifecycle;
+        var (tree, components) = (lifecycle.DyingNodes, lifecycle.DyingComponents);
+        var (firstNode, firstComponent) = (tree.Count, components.Count);
+        Gather(tree, includeInactive: true);
+        for (var i = firstNode; i < tree.Count; i++)
         {
-            node.Link(null, null);
-            node.RefreshActivity();
+            components.AddRange(tree[i].components);
+            for (var j = firstComponent; j < components.Count; j++)
+                components[j].DestroyNow();
+            components.RemoveRange(firstComponent, components.Count - firstComponent);
         }
+        for (var i = firstNode; i < tree.Count; i++)
+            tree[i].IsDestroyed = true;
+        // Besides this node, a last callback may have hung others of the tree somewhere else.
+        for (var i = firstNode; i < tree.Count; i++)
+            if (tree[i] is { Parent: not { IsDestroyed: true } } node)
+            {
+                node.Link(null, null);
+                node.RefreshActivity();
+            }
+        tree.RemoveRange(firstNode, tree.Count - firstNode);
     }
 
     private bool ShouldBeActive => ActiveSelf && (Parent?.IsActive ?? rootOf != null);

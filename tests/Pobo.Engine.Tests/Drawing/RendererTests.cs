@@ -99,6 +99,23 @@ public class RendererTests
     }
 
     [Fact]
+    public void A_window_never_waits_for_the_pixels_of_a_sprite_new_to_it()
+    {
+        using var play = Stage.Set("Box: { sprite: red }", rastersInBackground: true);
+        play.Load("Stage");
+
+        Assert.Equal([White], play.ColorsAt((0, 0)));
+        Assert.True(SpinWait.SpinUntil(() => play.Runtime.Content.Preparation.IsCompleted, 10_000));
+        Assert.Equal([Red], play.ColorsAt((0, 0)));
+
+        // While the larger pixels are made, the smaller ones stand in.
+        play.Find("Box").LocalScale = new Vector3(2, 2, 1);
+        Assert.Equal([Red], play.ColorsAt((1.5f, 0)));
+        Assert.True(SpinWait.SpinUntil(() => play.Runtime.Content.Preparation.IsCompleted, 10_000));
+        Assert.Equal([Red], play.ColorsAt((1.5f, 0)));
+    }
+
+    [Fact]
     public void A_scene_that_only_moves_by_itself_allocates_nothing()
     {
         using var play = Stage.Open(

@@ -124,6 +124,40 @@ public class SceneFileTests
         Assert.Equal(damaged, File.ReadAllText(play.SaveFile() + ".damaged-1"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_read_only_or_full_data_folder_keeps_the_old_saves_and_the_log_says_why(bool readOnly)
+    {
+        using var disk = new SmallDisk();
+        var options = Options(Item("Block", -14)) with { DataFolder = disk.Path };
+        using (var first = Play.Open(Bench.Scene, options))
+        {
+            first.Drag(first.Blocks()[0], new Vector2(-10, -6));
+            first.Relaunch();
+        }
+        var saved = File.ReadAllText(Path.Combine(disk.Path, "Storage", "Bench.json"));
+        if (readOnly)
+            disk.MakeReadOnly();
+        else
+            disk.Fill();
+
+        using var play = new Play(options);
+        var errors = play.ExpectErrors(() =>
+        {
+            play.Go(Bench.Scene);
+            Assert.Equal(-10, play.Blocks()[0].Position.X, 0.1f);
+            play.Drag(play.Blocks()[0], new Vector2(-18, -6));
+            play.Relaunch();
+        });
+
+        Assert.Equal(saved, File.ReadAllText(play.SaveFile()));
+        Assert.Contains(
+            errors.Concat(play.Warnings),
+            line => line.StartsWith("Bench.json could not be saved", StringComparison.Ordinal)
+        );
+    }
+
     [Fact]
     public void Bad_items_are_skipped_and_the_others_load()
     {

@@ -22,11 +22,10 @@ public class GladeburgHomeTests
     public void A_room_that_is_only_looked_at_allocates_nothing()
     {
         using var play = Play.Open("GladeburgHome");
-        // The silhouettes in the drawer's page go 3 s after their characters have come.
-        play.Wait(seconds: 4);
 
+        // Meanwhile the drawer fills its page, and the silhouettes that stood there go.
         var before = GC.GetAllocatedBytesForCurrentThread();
-        play.Wait(seconds: 2);
+        play.Wait(seconds: 6);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
