@@ -91,13 +91,14 @@ public class DrinkTests
     public void A_glass_left_beneath_a_full_slot_stays_beneath_it_after_a_restart()
     {
         using var play = Play.Open("BrindlemoorKitchen");
-        var glass = play.FindAll("Glass").Select(node => node.Get<IOGlass>()).First(g => g is { Parent: null })!;
+        string InSlot() => Assert.Single(play.Find("BigJar/Slot").Children, child => child.Get<IOGlass>() != null).Name;
+        var standing = InSlot();
+        var glass = play
+            .Hub.Node.GetAllInChildren<IOGlass>()
+            .First(g => g is { Parent: null } && g.Node.Name != standing);
         play.Drag(glass, play.Find("BigJar/Slot"));
 
         play.Restart();
-        Assert.Equal(
-            "JarGlass",
-            Assert.Single(play.Find("BigJar/Slot").Children, child => child.Get<IOGlass>() != null).Name
-        );
+        Assert.Equal(standing, InSlot());
     }
 }
