@@ -9,8 +9,6 @@ public class IOIceCreamMachine : IOSlotJar
     private const string SlotKey = "MugHolder";
     private const string PourState = "anim1";
 
-    protected override Node? JuiceSource => null;
-
     public override void Init()
     {
         base.Init();

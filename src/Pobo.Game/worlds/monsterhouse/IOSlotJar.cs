@@ -48,18 +48,5 @@ public abstract class IOSlotJar : IOBigJar
 
     protected abstract void PlayPouring();
 
-    /// <summary>
-    /// Where the glass looks for the filler whose colour it takes: above this node, or, when it is null, above the slot.
-    /// </summary>
-    protected abstract Node? JuiceSource { get; }
-
-    protected override IEnumerator SetSlotStatic(float seconds)
-    {
-        MainCollider.Enabled = false;
-        newSlot?.EnableColliders(false);
-        yield return Wait.Seconds(seconds);
-        newSlot?.FillGlass(JuiceSource);
-        newSlot?.EnableColliders(true);
-        MainCollider.Enabled = true;
-    }
+    protected override IEMugHolder? PouringSlot => newSlot;
 }
