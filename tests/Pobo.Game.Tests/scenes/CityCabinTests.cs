@@ -70,7 +70,7 @@ public class CityCabinTests
 
         play.PickUp(white);
         Assert.True(white.open.ActiveSelf);
-        Assert.Equal(white.openCol.Size, ((BoxCollider2D)white.TouchCollider).Size);
+        Assert.Equal(white.openCol!.Size, ((BoxCollider2D)white.TouchCollider).Size);
         play.CarryTo(white, pink.Position.XY + new Vector2(0, 1));
         play.LetGo();
         Assert.True(white.close.ActiveSelf);

@@ -148,13 +148,25 @@ public abstract partial class IObject : IEntity, IComparable<IObject>
     /// <summary>Each frame. The step is measured from where the object was a frame ago, which damps the follow.</summary>
     public virtual void IUpdate()
     {
+        if (TryFollowFinger(out var step))
+            Position += new Vector3(step, 0);
+    }
+
+    /// <summary>
+    /// While this is carried, reads the finger and gives this frame's step towards it, by the speed multiplier. A kind
+    /// that moves in its own way takes the step from here and applies it as it likes.
+    /// </summary>
+    protected bool TryFollowFinger(out Vector2 step)
+    {
+        step = Vector2.Zero;
         if (isStatic || !IsSelected)
-            return;
+            return false;
         touchPoint = iSystem.iInputSystem.GetCurrentWorldPosition(draggingPointerId);
         currPos = touchPoint + offset;
         speed = currPos - prevPos;
         prevPos = Position.XY;
-        Position += new Vector3(speed * speedMultiplier * Clock.Delta, 0);
+        step = speed * speedMultiplier * Clock.Delta;
+        return true;
     }
 
     /// <summary>The camera has scrolled under the finger that carries this.</summary>

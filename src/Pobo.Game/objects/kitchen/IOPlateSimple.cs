@@ -1,22 +1,8 @@
 namespace Core.Entities;
 
 /// <summary>Carries food, a glass, or other plates.</summary>
-public class IOPlateSimple : IOSimple
+public class IOPlateSimple : IOPlate
 {
-    private const float InFront = 0.01f;
-
-    /// <summary>Where things stand on it.</summary>
-    public Vector3 baseLine;
-
-    /// <summary>Made by an oven: thrown away, it does not come back.</summary>
-    public bool isSpawned;
-
-    /// <summary>May be put onto another plate.</summary>
-    public bool isPlateStack;
-
-    /// <summary>Takes more than one food.</summary>
-    public bool multiples;
-
     private readonly List<IOEatableAdvanced?> child = [];
 
     /// <summary>The foods in the order they came. One empty entry stands for whatever else is on the plate.</summary>
@@ -24,14 +10,8 @@ public class IOPlateSimple : IOSimple
 
     public IEnumerable<IObject> Contents => Utilities.GetImmediateIEntities<IObject>(Node);
 
-    public override void Init()
-    {
-        base.Init();
-        id = ID.SIMPLE_PLATE;
-        onReleaseFilter.AddInteractors(ID.OVEN, ID.EATABLE);
-        if (isPlateStack)
-            onReleaseFilter.AddInteractors(ID.SIMPLE_PLATE);
-    }
+    /// <summary>Whatever is on it; one made by an oven is thrown away with its food.</summary>
+    protected override IEnumerable<IObject> Load => Contents;
 
     public bool IsEatablePresent() => Contents.Any(thing => thing is IOEatable);
 
@@ -61,24 +41,6 @@ public class IOPlateSimple : IOSimple
     }
 
     public override void OnChildRemoved(IEntity child) => this.child.Remove(child as IOEatableAdvanced);
-
-    public override bool OnDump()
-    {
-        respawnable = !isSpawned;
-        // An original food must come back even when its plate does not.
-        if (isSpawned)
-            Contents.ToList().ForEach(iSystem.Trash.Dump);
-        return base.OnDump();
-    }
-
-    public override JSONNode? ToJSON(JSONNode? node)
-    {
-        Log.Debug($"{Name} ToJSON()");
-        node = base.ToJSON(node) ?? new JSONObject();
-        node["name"] = Name;
-        node["children"] = SceneWriter.ItemsOf(Contents);
-        return node;
-    }
 
     // Placed anew, since the load of a plate that was away was saved far below it.
     public override void FromJSON(JSONNode node)

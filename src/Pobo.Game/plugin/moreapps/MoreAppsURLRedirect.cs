@@ -13,7 +13,7 @@ public enum ReferalLinkType
 /// A thing in a scene that opens the page of one of the maker's games, with the referrer of its kind: its own page, or
 /// else the game that the build settings feature. Where there is neither it is not there.
 /// </summary>
-public class MoreAppsURLRedirect : IObject
+public class MoreAppsURLRedirect : IOStoreLink
 {
     public string url_For_GP = "";
 
@@ -25,27 +25,11 @@ public class MoreAppsURLRedirect : IObject
     [Transient]
     public string refearlLink = "";
 
-    public override void Init() { }
+    protected override string NamedPage => url_For_GP;
+    protected override string Referrer => refearlLink;
 
-    public override bool OnTap(Vector2 worldPos, int pointerId)
+    protected override void Prepare()
     {
-        if (Page is { } page)
-            StoreLinks.Open(page + refearlLink);
-        return true;
-    }
-
-    private string? Page => url_For_GP == "" ? StoreLinks.Featured : url_For_GP;
-
-    public override IObject? OnPointerDown(Vector2 worldPoint, int pointerId) => null;
-
-    public override IObject? OnPointerDrag(Vector2 worldPoint, int pointerId) => null;
-
-    public override IObject? OnPointerUp(Vector2 worldPoint, int pointerId) => null;
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        SetISystem();
         refearlLink = referalLinkType switch
         {
             ReferalLinkType.MORE_APP_BANNER_REF => WexoPluginConfig.MORE_APP_BANNER_REF,
@@ -54,7 +38,5 @@ public class MoreAppsURLRedirect : IObject
         };
         if (referalLinkType == ReferalLinkType.None)
             Log.Error("Select Referal link Type");
-        if (Page == null)
-            Node.SetActive(false);
     }
 }

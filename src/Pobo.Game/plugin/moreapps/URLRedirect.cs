@@ -1,7 +1,7 @@
 namespace WexoPlugin.MoreApps;
 
-/// <summary>A thing in a scene that opens a store page when it is tapped. It is never picked up, and where there is no page it is not there.</summary>
-public class URLRedirect : IObject
+/// <summary>A thing in a scene that opens a store page when it is tapped, with the selection screen as its referrer.</summary>
+public class URLRedirect : IOStoreLink
 {
     /// <summary>The featured game of the build settings, unless the scene names another page.</summary>
     public string UrlToRedirect = "";
@@ -10,31 +10,12 @@ public class URLRedirect : IObject
     [Transient]
     public string fullURL = "";
 
-    public override void Init() { }
+    protected override string NamedPage => UrlToRedirect;
+    protected override string Referrer => refferrral;
 
-    private string? Page => UrlToRedirect == "" ? StoreLinks.Featured : UrlToRedirect;
-
-    public override bool OnTap(Vector2 worldPos, int pointerId)
+    protected override void Opening(string link)
     {
-        var page = Page;
-        fullURL = page + refferrral;
+        fullURL = link;
         Log.Debug(fullURL);
-        if (page != null)
-            StoreLinks.Open(fullURL);
-        return true;
-    }
-
-    public override IObject? OnPointerDown(Vector2 worldPoint, int pointerId) => null;
-
-    public override IObject? OnPointerDrag(Vector2 worldPoint, int pointerId) => null;
-
-    public override IObject? OnPointerUp(Vector2 worldPoint, int pointerId) => null;
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        SetISystem();
-        if (Page == null)
-            Node.SetActive(false);
     }
 }

@@ -32,15 +32,10 @@ public class IOCar : IOSimple
 
     public override void IUpdate()
     {
-        if (isStatic || !IsSelected)
+        if (!TryFollowFinger(out var step))
             return;
-        touchPoint = iSystem.iInputSystem.GetCurrentWorldPosition(draggingPointerId);
-        speed = touchPoint + offset - prevPos;
-        currPos = touchPoint + offset;
-        prevPos = Position.XY;
-        var step = speed.X * speedMultiplier.X * Clock.Delta;
-        Position += new Vector3(step, 0, 0);
+        Position += new Vector3(step.X, 0, 0);
         foreach (var wheel in wheels)
-            wheel.Node.LocalAngle -= step / wheel.Radius * DegreesPerRadian;
+            wheel.Node.LocalAngle -= step.X / wheel.Radius * DegreesPerRadian;
     }
 }

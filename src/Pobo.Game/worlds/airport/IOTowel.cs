@@ -1,19 +1,13 @@
 namespace Fablewick.Airport2;
 
 /// <summary>A towel: unfolded while it is carried, folded where it is put down, and stacked on another towel.</summary>
-public class IOTowel : IOSimple
+public class IOTowel : IOFoldingTowel
 {
     /// <summary>A towel on another lies just in front of it.</summary>
     private const float StackGap = 0.01f;
 
-    public Node open = null!;
-    public Node close = null!;
-
-    [Transient]
-    public BoxCollider2D openCol = null!;
-
-    [Transient]
-    public BoxCollider2D closeCol = null!;
+    /// <summary>A plain thing that takes the towel lets it lie unfolded.</summary>
+    protected override int UnfoldsOn => ID.SIMPLE;
 
     public override void Init()
     {
@@ -27,28 +21,8 @@ public class IOTowel : IOSimple
         CloseTowel();
     }
 
-    public void CloseTowel() => Show(close, closeCol, open);
-
-    public void OpenTowel() => Show(open, openCol, close);
-
-    public override IObject? OnPointerDown(Vector2 worldPoint, int pointerId)
-    {
-        base.OnPointerDown(worldPoint, pointerId);
-        OpenTowel();
-        return this;
-    }
-
-    /// <summary>A towel is never given to a character this way.</summary>
-    public override bool OnHandleInteractor(IEntity interactor)
-    {
-        if (interactor.id == ID.CHARACTER)
-            return false;
-        if (interactor.id == ID.SIMPLE)
-            OpenTowel();
-        else
-            CloseTowel();
-        return towelStack(interactor) || interactor.OnHandleInteractee(this);
-    }
+    protected override bool HandOver(IEntity interactor) =>
+        towelStack(interactor) || interactor.OnHandleInteractee(this);
 
     /// <summary>
     /// A towel let go in the lower part of its holder lies on the towel below it, and goes where that one goes. On the way
@@ -65,15 +39,5 @@ public class IOTowel : IOSimple
         SetParent(interactor);
         Position = onTop;
         return true;
-    }
-
-    private void Show(Node shown, BoxCollider2D shape, Node hidden)
-    {
-        hidden.SetActive(false);
-        shown.SetActive(true);
-        var offset = shown.LocalPosition.XY + shape.Offset;
-        (MainCollider.Size, MainCollider.Offset) = (shape.Size, offset);
-        if (TouchCollider is BoxCollider2D touch)
-            (touch.Size, touch.Offset) = (shape.Size, offset);
     }
 }

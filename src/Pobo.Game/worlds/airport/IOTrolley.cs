@@ -38,13 +38,8 @@ public class IOTrolley : IOSimple
 
     public override void IUpdate()
     {
-        if (isStatic || !IsSelected)
+        if (!TryFollowFinger(out var step))
             return;
-        touchPoint = iSystem.iInputSystem.GetCurrentWorldPosition(draggingPointerId);
-        speed = touchPoint + offset - prevPos;
-        currPos = touchPoint + offset;
-        prevPos = Position.XY;
-        var step = speed * speedMultiplier * Clock.Delta;
         Position = new Vector3(Math.Clamp(Position.X + step.X, leftLimitX, rightLimitX), Position.Y + step.Y, origZ);
     }
 

@@ -60,14 +60,23 @@ public class IOBigJar : IObject, ILiquidFiller
         keeper.FromJSON(node[SlotKey]);
     }
 
+    /// <summary>The slot it pours into.</summary>
+    protected virtual IEMugHolder? PouringSlot => slot;
+
+    /// <summary>
+    /// Where the glass looks for the filler whose colour it takes: above this node, or, when it is null, above the slot.
+    /// </summary>
+    protected virtual Node? JuiceSource => null;
+
     /// <summary>Neither the glass nor the jar can be touched or given anything while it pours.</summary>
-    protected virtual IEnumerator SetSlotStatic(float sec)
+    protected IEnumerator SetSlotStatic(float sec)
     {
+        var pouringInto = PouringSlot;
         MainCollider.Enabled = false;
-        slot?.EnableColliders(false);
+        pouringInto?.EnableColliders(false);
         yield return Wait.Seconds(sec);
-        slot?.FillGlass(null);
-        slot?.EnableColliders(true);
+        pouringInto?.FillGlass(JuiceSource);
+        pouringInto?.EnableColliders(true);
         MainCollider.Enabled = true;
     }
 }

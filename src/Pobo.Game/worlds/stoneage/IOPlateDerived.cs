@@ -1,39 +1,21 @@
 namespace Fablewick.StoneAge;
 
 /// <summary>A flat stone that takes one food after another, each where it happens to fall.</summary>
-public class IOPlateDerived : IOSimple
+public class IOPlateDerived : IOPlate
 {
-    private const float InFront = 0.01f;
-
     /// <summary>Food on the plate lies this close to its depth; food on the floor beside it lies much nearer or farther.</summary>
     private const float OnPlateDepth = 0.05f;
-
-    /// <summary>Where food stands on it.</summary>
-    public Vector3 baseLine;
-
-    /// <summary>Made during play: thrown away, it is gone.</summary>
-    public bool isSpawned;
-
-    /// <summary>May be put onto another plate.</summary>
-    public bool isPlateStack;
-    public bool multiples = true;
 
     private IOEatableAdvanced? child;
 
     /// <summary>The food that came last.</summary>
     public IOEatableAdvanced? Child => child;
 
-    private IEnumerable<IObject> Eatables =>
-        Utilities.GetImmediateIEntities<IObject>(Node).Where(thing => thing is IOEatable);
+    public IOPlateDerived() => multiples = true;
 
-    public override void Init()
-    {
-        base.Init();
-        id = ID.SIMPLE_PLATE;
-        onReleaseFilter.AddInteractors(ID.OVEN, ID.EATABLE);
-        if (isPlateStack)
-            onReleaseFilter.AddInteractors(ID.SIMPLE_PLATE);
-    }
+    /// <summary>Only its foods: what else lies on a stone is not its own.</summary>
+    protected override IEnumerable<IObject> Load =>
+        Utilities.GetImmediateIEntities<IObject>(Node).Where(thing => thing is IOEatable);
 
     public bool IsEatablePresent() => Node.Children.Any(node => node.Get<IOEatable>() != null);
 
@@ -69,24 +51,6 @@ public class IOPlateDerived : IOSimple
     public override void OnChildRemoved(IEntity leaving) => child = null;
 
     public override void PlayPickSound() => PlaySound("plate pick up");
-
-    public override bool OnDump()
-    {
-        respawnable = !isSpawned;
-        // The foods of a plate that is gone for good come back by themselves.
-        if (isSpawned)
-            Eatables.ToList().ForEach(iSystem.Trash.Dump);
-        return base.OnDump();
-    }
-
-    public override JSONNode? ToJSON(JSONNode? node)
-    {
-        Log.Debug($"{Name} ToJSON()");
-        node = base.ToJSON(node) ?? new JSONObject();
-        node["name"] = Name;
-        node["children"] = SceneWriter.ItemsOf(Eatables);
-        return node;
-    }
 
     public override void FromJSON(JSONNode node)
     {
