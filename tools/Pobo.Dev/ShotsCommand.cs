@@ -47,7 +47,9 @@ internal sealed class ShotsCommand : DevCommand
         Given(folder).Create();
         var names = Given(cast) ? [] : ScenesAmong(Given(scenes));
         names.ForEach(name => Take(name, Shoot));
-        var sheets = Given(scenes) is { Length: > 0 } || OtherContent != null ? [] : CastSheets.Names;
+        // Other content draws the sheets only when they are asked for, as it may have no characters.
+        var drawSheets = Given(cast) || (Given(scenes) is not { Length: > 0 } && OtherContent == null);
+        var sheets = drawSheets ? CastSheets.Names : [];
         Array.ForEach(sheets, name => Take(name, ShootSheet));
         var andSheets = sheets.Length == 0 ? "" : $" and {Count(sheets.Length, "sheet")}";
         return $"{Count(names.Count, "scene")}{andSheets} drawn into {Given(folder)}";
