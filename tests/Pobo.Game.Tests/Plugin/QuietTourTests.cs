@@ -32,12 +32,15 @@ public class QuietTourTests
             .Load<GameSceneDataScriptable>("Catalogue")!
             .gameScenesData.Select(entry => entry.sceneName)
             .ToList();
+        // The back key closes a card that is up, so cards are counted as they come.
+        var cards = 0;
         foreach (var scene in scenes)
         {
             play.Go(scene);
             Assert.Equal(scene, Scenes.Active.Name);
             Assert.True(play.Hub.IsUp);
             play.Wait(seconds: 30);
+            cards += play.FindAll("AdCard").Count;
             play.Press(Key.Back);
             play.WaitForScene();
         }
@@ -46,6 +49,6 @@ public class QuietTourTests
         Assert.True(scenes.Count >= 7);
         Assert.Empty(play.Platform.Web.Requests);
         Assert.Empty(play.Platform.OpenedLinks);
-        Assert.NotEmpty(play.FindAll("AdCard"));
+        Assert.True(cards + play.FindAll("AdCard").Count > 0);
     }
 }
