@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Character;
 using Core;
 using Core.Entities;
 using Core.Systems;
@@ -20,6 +21,10 @@ internal sealed class BenchCommand : DevCommand
     private const float IdleSeconds = 4;
     private const float StepSeconds = 2;
     private const int Multiple = 5;
+    private const int MostSwipes = 40;
+
+    /// <summary>Takes, page turns and button presses in the drawer before the bench gives up on seven characters.</summary>
+    private const int MostTurns = 200;
 
     private readonly Option<string[]> scenes = new("--scene") { Description = "Only this scene; may be repeated" };
     private readonly Option<int?> display = new("--display")
@@ -144,6 +149,8 @@ internal sealed class BenchCommand : DevCommand
                 PlaceCharacters(play, figures);
                 figures.LongestInDrawer = meter.Frames.DefaultIfEmpty(0).Max();
             }
+            else
+                figures.Note("the scene has no drawer of characters");
             meter.Start(withFloor: true);
             ScrollAndCarry(play, figures);
             figures.Take(meter);
@@ -169,31 +176,82 @@ internal sealed class BenchCommand : DevCommand
         meter.Stop();
     }
 
+    /// <summary>
+    /// Takes characters out of the drawer until seven stand in the scene: every page of a kind, then every kind of a
+    /// world, then the next world, as a child would turn them with the drawer's swipes and buttons.
+    /// </summary>
     private static void PlaceCharacters(Play play, SceneFigures figures)
     {
+        var placed = 0;
+        if (!play.Drawer.Node.IsActive)
+        {
+            figures.Placed = placed;
+            figures.Note("the drawer of characters is switched off in this scene");
+            return;
+        }
         var view = play.Hub.Camera.View;
-        for (var attempt = 0; figures.Placed < Characters && attempt < 3 * Characters; attempt++)
+        var tried = new HashSet<string>();
+        var shown = new HashSet<(int World, CharacterType Kind)>();
+        var turns = 0;
+        for (; placed < Characters && turns < MostTurns; turns++)
         {
             try
             {
-                if (attempt % 2 == 1)
-                    play.TurnDrawerPage(onwards: attempt % 4 == 1);
-                if (play.DrawerPage() is not [var character, ..])
-                    continue;
-                var at = new Vector2(
-                    view.Min.X + view.Size.X * (figures.Placed + 1) / (Characters + 1),
-                    view.Min.Y + 4
-                );
-                play.TakeFromDrawer(character, at);
-                figures.Placed++;
+                if (shown.Add((play.Drawer.database.currentIndex, play.Drawer.database.currentType)))
+                    TurnToFirstPage(play);
+                if (play.DrawerPage().FirstOrDefault(item => !tried.Contains(item.PreferredGuid)) is { } character)
+                {
+                    tried.Add(character.PreferredGuid);
+                    var at = new Vector2(view.Min.X + view.Size.X * (placed + 1) / (Characters + 1), view.Min.Y + 4);
+                    play.TakeFromDrawer(character, at);
+                    if (character.inPalette || !play.Drawer.IsObjectInCurrentScene(character))
+                        figures.Note($"'{character.Name}' went back into the drawer.");
+                    else
+                        placed++;
+                }
+                else if (play.Drawer.content.rightScroll.ActiveSelf)
+                    play.TurnDrawerPage(onwards: true);
+                else if (!ShowNextKind(play, shown))
+                {
+                    figures.Note($"no one else comes out of the drawer, in {shown.Count} kinds over all its worlds");
+                    break;
+                }
             }
             catch (PlayException problem)
             {
+                play.LiftAll();
                 figures.Note(problem.Message);
             }
         }
+        if (turns == MostTurns)
+            figures.Note($"the drawer gave only {placed} characters in {MostTurns} takes, turns and presses");
+        figures.Placed = placed;
         play.LiftAll();
         play.CloseDrawer();
+    }
+
+    /// <summary>A new kind opens at its middle page; the pages before it are turned back first.</summary>
+    private static void TurnToFirstPage(Play play)
+    {
+        play.DrawerPage();
+        for (var swipes = 0; play.Drawer.content.leftScroll.ActiveSelf; swipes++)
+        {
+            if (swipes == MostSwipes)
+                throw new OutOfReachException("The drawer does not turn back to its first page.");
+            play.TurnDrawerPage(onwards: false);
+        }
+    }
+
+    /// <summary>Presses the kind button, and the world button after the last kind; false once all have been shown.</summary>
+    private static bool ShowNextKind(Play play, HashSet<(int World, CharacterType Kind)> shown)
+    {
+        var database = play.Drawer.database;
+        var kind = database.currentType;
+        play.Click("KindButton/Badge");
+        if (database.currentType == kind || database.currentType == CharacterType.ADULT)
+            play.Click("WorldButton/Badge");
+        play.DrawerPage();
+        return !shown.Contains((database.currentIndex, database.currentType));
     }
 
     private static List<IObject> Movable(Play play) =>
@@ -201,6 +259,8 @@ internal sealed class BenchCommand : DevCommand
             .. play
                 .Hub.Node.GetAllInChildren<IObject>()
                 .Where(thing => thing is { IsStatic: false, TemplateGuid: not "" } && thing.GetISystem() != null)
+                // The drawer and those still in it are not the scene's to carry.
+                .Where(thing => thing is not (CharacterPalette or PaletteObject { inPalette: true }))
                 .OrderBy(thing => thing.Position.X),
         ];
 
@@ -275,17 +335,17 @@ internal sealed class BenchCommand : DevCommand
         visits.ForEach(visit => Console.WriteLine(Row(visit)));
         foreach (var v in visits.Where(v => v.Notes.Count > 0))
             Console.WriteLine(
-                $"{v.Scene} (tour {v.Round}): placed {v.Placed}; {string.Join("; ", v.Notes.Distinct())}"
+                $"{v.Scene} (tour {v.Round}): placed {v.Placed ?? 0}; {string.Join("; ", v.Notes.Distinct())}"
             );
     }
 
     private static string Header =>
         $"{"scene", -22} {"tour", 4} {"load_ms", 8} {"steps", 6} {"longest", 8} {"p99_ms", 7} {"mean_ms", 7} {"floor_ms", 8} {"ratio", 6} "
-        + $"{"step_ms", 7} {"longest", 8} {"drawer", 7} {"idle_B", 7} {"things", 6} {"x5_step", 7} {"rss_mb", 6}";
+        + $"{"step_ms", 7} {"longest", 8} {"drawer", 7} {"chars", 5} {"idle_B", 7} {"things", 6} {"x5_step", 7} {"rss_mb", 6}";
 
     private static string Row(SceneFigures v) =>
         $"{v.Scene, -22} {v.Round, 4} {v.LoadMs, 8:0} {v.LoadStepsMs, 6:0} {v.LongestLoadStep, 8:0} {v.P99, 7:0.00} {v.Mean, 7:0.00} {v.FloorMean, 8:0.00} "
-        + $"{v.FloorRatio, 6:0.00} {v.StepMs, 7:0.000} {v.Longest, 8:0.0} {v.LongestInDrawer, 7:0.0} "
+        + $"{v.FloorRatio, 6:0.00} {v.StepMs, 7:0.000} {v.Longest, 8:0.0} {v.LongestInDrawer, 7:0.0} {v.Placed?.ToString() ?? "-", 5} "
         + $"{v.IdleBytes, 7} {v.Things, 6} {v.StepMultiple, 7:0.00} {v.ResidentMb, 6:0}";
 
     /// <summary>Shows each step in the window, and times the step, the frame and, when asked, the bare loop's frame.</summary>
@@ -368,7 +428,9 @@ internal sealed class BenchCommand : DevCommand
         public double LongestLoadStep { get; set; }
         public double LoadStepsMs { get; set; }
         public long IdleBytes { get; set; }
-        public int Placed { get; set; }
+
+        /// <summary>The characters taken from the drawer, on the tour that takes them.</summary>
+        public int? Placed { get; set; }
         public double LongestInDrawer { get; set; }
         public double P99 { get; private set; }
         public double Mean { get; private set; }
