@@ -161,6 +161,19 @@ public class TallowmereChamberTests
         Assert.Equal(count - 1, play.FindAll(tissue).Count);
     }
 
+    [Theory]
+    [InlineData("Tissue")]
+    [InlineData("PaperSheet")]
+    public void A_tissue_held_over_the_bowl_and_let_go_is_flushed(string tissue)
+    {
+        using var play = Play.Open(Chamber);
+        var count = play.FindAll(tissue).Count;
+        var bowl = play.Find<IObject>("Seat");
+        play.Drag(play.Find<IObject>(tissue), new Vector2(bowl.Position.X, bowl.Position.Y + 0.5f));
+        Assert.Contains("swirl", play.Heard);
+        Assert.Equal(count - 1, play.FindAll(tissue).Count);
+    }
+
     [Fact]
     public void The_dispenser_hands_out_a_tissue_on_every_touch()
     {

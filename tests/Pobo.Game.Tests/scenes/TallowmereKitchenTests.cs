@@ -148,6 +148,19 @@ public class TallowmereKitchenTests
     }
 
     [Fact]
+    public void A_beet_let_go_over_the_mouth_of_the_pot_falls_in_and_does_not_sit_on_its_rim()
+    {
+        using var play = Play.Open(Kitchen);
+        var inside = play.Find<IECookingVessel_Princess>("Inside");
+        var beet = play.Find<IOEatableItem>("Beet");
+
+        play.Drag(beet, new Vector2(inside.Node.Position.X, inside.Top + 0.4f));
+        play.Wait(seconds: 1.2f);
+        Assert.Equal(beet.eatableColor, inside.GetLiquidColor());
+        Assert.NotEqual(inside, beet.Parent);
+    }
+
+    [Fact]
     public void The_knife_cuts_the_produce_on_the_board_and_leaves_the_castle_foods_whole()
     {
         using var play = Play.Open(Kitchen);
