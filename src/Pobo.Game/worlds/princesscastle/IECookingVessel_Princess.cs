@@ -40,10 +40,6 @@ public class IECookingVessel_Princess : IEGroundSurface, ILiquidFiller
         return true;
     }
 
-    /// <summary>What falls into the open pot from above is cooked or covers it, as if it had been let go in it.</summary>
-    public override bool OnHandleInteracteeFromTop(IObject interactee, Vector3 raycastPoint) =>
-        OnHandleInteractee(interactee);
-
     /// <summary>Taking the lid off uncovers the pot.</summary>
     public override void OnChildRemoved(IEntity child) => MainCollider.Enabled = true;
 

@@ -32,10 +32,6 @@ public class IEShelf_Princess : IEGroundSurface
         return true;
     }
 
-    /// <summary>What is let go on the wall above comes down onto it by the castle's rule.</summary>
-    public override bool OnHandleInteracteeFromTop(IObject interactee, Vector3 raycastPoint) =>
-        OnHandleInteractee(interactee);
-
     /// <summary>Places the thing by this kind's rule. The plain shelf stands its bottom on the top.</summary>
     public virtual void HandleInteractee(IObject interactee, float y) => Place(interactee, y: null);
 

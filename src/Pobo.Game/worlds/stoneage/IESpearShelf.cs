@@ -20,8 +20,4 @@ public class IESpearShelf : IEGroundSurface
         interactee.MoveTo(new Vector3(interactee.LocalPosition.X, localY, localZ), move, isLocal: true);
         return true;
     }
-
-    /// <summary>What falls in from above stands where it comes down, as if it had been let go there.</summary>
-    public override bool OnHandleInteracteeFromTop(IObject interactee, Vector3 raycastPoint) =>
-        OnHandleInteractee(interactee);
 }

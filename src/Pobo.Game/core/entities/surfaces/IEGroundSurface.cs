@@ -13,8 +13,12 @@ public class IEGroundSurface : IEntity
 
     public override bool OnHandleInteractee(IObject interactee) => Stack(interactee);
 
-    /// <summary>The object was let go on the wall above.</summary>
-    public virtual bool OnHandleInteracteeFromTop(IObject interactee, Vector3 raycastPoint) => Stack(interactee);
+    /// <summary>
+    /// The object was let go on the wall above and falls onto this: it is taken by this kind's own rule, as if it had
+    /// been let go here.
+    /// </summary>
+    public virtual bool OnHandleInteracteeFromTop(IObject interactee, Vector3 raycastPoint) =>
+        OnHandleInteractee(interactee);
 
     public override JSONNode? ToJSON(JSONNode? node)
     {
