@@ -76,18 +76,12 @@ public class TallowmereChamberTests
     {
         using var play = Play.Open(Chamber);
         var (teapot, cup) = (play.Find<IOTeaPot_Princess>("Teapot"), play.Find<IOCup_Princess>("StarCup"));
-        play.PickUp(teapot);
-        play.CarryTo(teapot, cup.Position.XY + new Vector2(-1.5f, 0.9f));
-        play.Wait(seconds: 1);
+        CastleTea.HoldPotOver(play, teapot, cup);
         play.LetGo();
         Assert.True(cup.isFilled());
 
         var pia = BringPia(play);
-        var mouth = play.FindAll("Mouth").First(node => node.IsAtOrBelow(pia.Node));
-        play.PickUp(cup);
-        play.CarryTo(cup, mouth.Position.XY + new Vector2(0, -0.4f));
-        play.Wait(seconds: 1);
-        play.LetGo();
+        CastleTea.GiveToDrink(play, cup, pia);
         Assert.Equal(0, cup.filler!.Color.A);
         Assert.Single(play.Heard, sound => sound == "drinking");
     }

@@ -13,9 +13,7 @@ public class TallowmereTeaRoomTests
         var (teapot, cup) = (play.Find<IOTeaPot_Princess>("Teapot"), play.Find<IOCup_Princess>("CrownCup"));
         Assert.False(cup.isFilled());
 
-        play.PickUp(teapot);
-        play.CarryTo(teapot, cup.Position.XY + new Vector2(-1.5f, 0.9f));
-        play.Wait(seconds: 1);
+        CastleTea.HoldPotOver(play, teapot, cup);
         Assert.True(cup.isFilled());
         Assert.Equal(0, teapot.renderer!.Node.Angle, 0.01f);
         play.LetGo();
@@ -28,18 +26,12 @@ public class TallowmereTeaRoomTests
     {
         using var play = Play.Open(TeaRoom);
         var (teapot, cup) = (play.Find<IOTeaPot_Princess>("Teapot"), play.Find<IOCup_Princess>("CrownCup"));
-        play.PickUp(teapot);
-        play.CarryTo(teapot, cup.Position.XY + new Vector2(-1.5f, 0.9f));
-        play.Wait(seconds: 1);
+        CastleTea.HoldPotOver(play, teapot, cup);
         play.LetGo();
 
         var elodie = play.TakeFromDrawer("Elodie", new Vector2(3.2f, -1.5f));
         play.CloseDrawer();
-        var mouth = play.FindAll("Mouth").First(node => node.IsAtOrBelow(elodie.Node));
-        play.PickUp(cup);
-        play.CarryTo(cup, mouth.Position.XY + new Vector2(0, -0.4f));
-        play.Wait(seconds: 1);
-        play.LetGo();
+        CastleTea.GiveToDrink(play, cup, elodie);
         Assert.Equal(0, cup.filler!.Color.A);
         Assert.Single(play.Heard, sound => sound == "drinking");
     }

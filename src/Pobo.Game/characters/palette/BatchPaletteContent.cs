@@ -6,7 +6,6 @@ public sealed class BatchPaletteContent : Component
     /// <summary>A finger that rises this far takes the character with it.</summary>
     public const float DRAG_THRESHOLD = 0.5f;
     private const float SwipeDistance = 5;
-    private const float Fling = 5;
     private const float Easing = 0.3f;
     private const int LargestPage = 7;
     private const int LargestPageWithLittleMemory = 4;
@@ -159,7 +158,7 @@ public sealed class BatchPaletteContent : Component
         if (pointerId != dragPointerId)
             return null;
         (dragObject, dragPointerId) = (null, IEntity.EMPTY);
-        targetPosition += (currentTouchX - lastTouchX) * Fling;
+        targetPosition = RowScroll.Flung(targetPosition, lastTouchX, currentTouchX);
         if (MathF.Abs(worldPoint.X - dragStart.X) > SwipeDistance)
             OnSwipe(isLeft: worldPoint.X < dragStart.X);
         return palette;

@@ -8,9 +8,7 @@ public class CharacterPaletteContent : Component
 {
     public const float DRAG_THRESHOLD = 0.5f;
     public const int EMPTY = -999;
-    private const float Fling = 5;
     private const float PlaceEasing = 0.2f;
-    private const float StripEasing = 0.1f;
 
     public float scaleFactor = 0.5f;
     public float gap = 2;
@@ -102,10 +100,13 @@ public class CharacterPaletteContent : Component
             var place = new Vector3(gap / 2 - width / 2 + gap * i, feet, zOrder);
             character.LocalPosition = Vector3.Lerp(character.LocalPosition, place, lerp ? PlaceEasing : 1);
         }
-        var isDragged = dragPointerId != EMPTY;
-        if (!isDragged)
-            targetPosition = Math.Clamp(targetPosition, leftLimitSoft, rightLimitSoft);
-        StripX = Math.Clamp(float.Lerp(StripX, targetPosition, isDragged ? 1 : StripEasing), leftLimit, rightLimit);
+        StripX = RowScroll.Step(
+            StripX,
+            ref targetPosition,
+            isHeld: dragPointerId != EMPTY,
+            (leftLimit, rightLimit),
+            (leftLimitSoft, rightLimitSoft)
+        );
     }
 
     public void PaletteUpdated()
@@ -177,7 +178,7 @@ public class CharacterPaletteContent : Component
         if (pointerId != dragPointerId)
             return null;
         (dragObject, dragPointerId) = (null, EMPTY);
-        targetPosition += (currentTouchX - lastTouchX) * Fling;
+        targetPosition = RowScroll.Flung(targetPosition, lastTouchX, currentTouchX);
         return palette;
     }
 

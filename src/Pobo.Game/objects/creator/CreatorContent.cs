@@ -8,8 +8,6 @@ public sealed class CreatorContent : Component
     private const int EMPTY = IEntity.EMPTY;
     private const float SlotWidth = 5;
 
-    /// <summary>A fling goes on for this many frames' worth of the finger's last movement.</summary>
-    private const float FlingFrames = 5;
     private const float GlideEasing = 0.3f;
 
     [Transient]
@@ -81,7 +79,7 @@ public sealed class CreatorContent : Component
     {
         if (pointerId != dragPointerId)
             return null;
-        targetPosition += (currentTouchX - lastTouchX) * FlingFrames;
+        targetPosition = RowScroll.Flung(targetPosition, lastTouchX, currentTouchX);
         EndDrag();
         return palette;
     }

@@ -10,8 +10,6 @@ public class IEPalette : IObject
 {
     public const float DRAG_THRESHOLD = 0.5f;
     private const float SlideSpeed = 15;
-    private const float Fling = 5;
-    private const float EaseFraction = 0.1f;
     private const float LargestInCreateMode = 5;
     private const float SmallestInCreateMode = 2;
 
@@ -249,13 +247,12 @@ public class IEPalette : IObject
 
     public override void IUpdate()
     {
-        var isDragged = dragPointerId != EMPTY;
-        if (!isDragged)
-            targetPosition.X = Math.Clamp(targetPosition.X, leftLimitSoft, rightLimitSoft);
-        newContentPosition.X = Math.Clamp(
-            float.Lerp(newContentPosition.X, targetPosition.X, isDragged ? 1 : EaseFraction),
-            leftLimit,
-            rightLimit
+        newContentPosition.X = RowScroll.Step(
+            newContentPosition.X,
+            ref targetPosition.X,
+            isHeld: dragPointerId != EMPTY,
+            (leftLimit, rightLimit),
+            (leftLimitSoft, rightLimitSoft)
         );
         contents.LocalPosition = new Vector3(newContentPosition.X, targetPosition.Y, targetPosition.Z);
     }
@@ -308,7 +305,7 @@ public class IEPalette : IObject
         if (pointerId != dragPointerId)
             return null;
         dragPointerId = EMPTY;
-        targetPosition.X += (currentTouchX - lastTouchX) * Fling;
+        targetPosition.X = RowScroll.Flung(targetPosition.X, lastTouchX, currentTouchX);
         dragObject = null;
         return this;
     }

@@ -6,9 +6,6 @@ namespace PrincessCastle;
 /// </summary>
 public class IEWardrobe_Princess : IObject
 {
-    private const float Spring = 0.1f;
-    private const float Fling = 5;
-
     /// <summary>The node that holds the clothes and scrolls.</summary>
     public Node contents = null!;
     public float offsetBetweenObjects = 3;
@@ -115,12 +112,13 @@ public class IEWardrobe_Princess : IObject
         foreach (var item in list)
             if (item.GetISystem() != null)
                 item.SetISystem(null);
-        var scrolling = dragPointerId != EMPTY;
-        if (!scrolling)
-            targetPosition.X = Math.Clamp(targetPosition.X, leftLimitSoft, rightLimitSoft);
-        var here = contents.LocalPosition.X;
-        var x = here + (targetPosition.X - here) * (scrolling ? 1 : Spring);
-        x = Math.Clamp(x, leftLimit, rightLimit);
+        var x = RowScroll.Step(
+            contents.LocalPosition.X,
+            ref targetPosition.X,
+            isHeld: dragPointerId != EMPTY,
+            (leftLimit, rightLimit),
+            (leftLimitSoft, rightLimitSoft)
+        );
         contents.LocalPosition = new Vector3(x, newContentPosition.Y, newContentPosition.Z);
     }
 
@@ -162,7 +160,7 @@ public class IEWardrobe_Princess : IObject
         if (pointerId != dragPointerId)
             return null;
         dragPointerId = EMPTY;
-        targetPosition.X += (currentTouchX - lastTouchX) * Fling;
+        targetPosition.X = RowScroll.Flung(targetPosition.X, lastTouchX, currentTouchX);
         dragObject = null;
         return this;
     }
