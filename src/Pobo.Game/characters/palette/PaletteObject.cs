@@ -24,9 +24,6 @@ public class PaletteObject : IObject
 
     protected static CharacterPalette? Palette => SceneBuilder.Instance?.characterPalette;
 
-    /// <summary>What it has just taken off, and does not take back while that lands.</summary>
-    protected IObject? takenOff { get; private set; }
-
     public override void Init() { }
 
     /// <summary>Its own file keeps what it wears and holds, and all that lies in that, where a drawer keeps it.</summary>
@@ -102,12 +99,7 @@ public class PaletteObject : IObject
             .SetX(Position.X + side * (Width + dropped.Width) / 2)
             .SetZ(Position.Z - BelowFeet);
         var glide = LerpFunction.GetGlideFunction();
-        glide.OnFinish = landed =>
-        {
-            takenOff = landed;
-            landed.OnReleased();
-            takenOff = null;
-        };
+        glide.OnFinish = landed => landed.SettleBeside(this);
         dropped.MoveTo(place, glide);
     }
 
@@ -116,7 +108,7 @@ public class PaletteObject : IObject
     {
         // One who is being carried, or is carried by the object itself, stands on nothing.
         var isStanding = !inPalette && !IsSelected && Parent is not CharacterHand && !Node.IsAtOrBelow(interactee.Node);
-        if (!isStanding || interactee.id == ID.CHARACTER || interactee.Bottom < Bottom || interactee == takenOff)
+        if (!isStanding || interactee.id == ID.CHARACTER || interactee.Bottom < Bottom)
             return false;
         DropAtFeet(interactee);
         return true;

@@ -14,10 +14,7 @@ public sealed class BabyCharacterBehaviour : CharacterBehaviour
     }
 
     public override bool OnHandleInteractee(IObject interactee) =>
-        !inPalette
-        && interactee != takenOff
-        && interactee is BabyWear wear
-        && babyWearablesData?.babyWearHandler.Apply(wear) == true;
+        !inPalette && interactee is BabyWear wear && babyWearablesData?.babyWearHandler.Apply(wear) == true;
 
     public override JSONNode ToJSON(JSONNode? node)
     {

@@ -155,7 +155,6 @@ public partial class CharacterBehaviour : PaletteObject, StateManagerDelegate
     /// <summary>Takes clothes. Hands and mouth are entities of their own, and take things themselves.</summary>
     public override bool OnHandleInteractee(IObject interactee) =>
         !inPalette
-        && interactee != takenOff
         && wearablesData != null
         && interactee switch
         {

@@ -80,7 +80,7 @@ public class CharacterHand : CharacterPart
         var angle = interactee.Node.Get<RestPoint>()?.rotationInDegrees ?? 0;
         interactee.Node.LocalAngle = isLeftHand ? -angle : angle;
         child = interactee;
-        interactee.LocalScaleLerped = OwnSize(interactee);
+        interactee.LocalScaleLerped = interactee.OwnScale;
         Stub.LogEvent("Placed_On_Character", "Entity", isLeftHand ? "L_Hand" : "R_Hand", "Object", interactee.Name);
         return true;
     }
@@ -92,7 +92,7 @@ public class CharacterHand : CharacterPart
         if (removed != child)
             return;
         character.Unfade(child.Node);
-        child.LocalScaleLerped = OwnSize(child);
+        child.LocalScaleLerped = child.OwnScale;
         child.LocalRotation = Quaternion.Identity;
         child = null;
     }
@@ -148,9 +148,7 @@ public class CharacterHand : CharacterPart
     /// </summary>
     private IObject Restored(IObject template, JSONNode item)
     {
-        var (x, y, z) = (item["pos_x"].AsNumber, item["pos_y"].AsNumber, item["pos_z"].AsNumber);
-        var at = x is { } savedX && y is { } savedY ? new Vector3(savedX, savedY, z ?? 0) : Node.Position;
-        var copy = iSystem.Spawn(template, at);
+        var copy = iSystem.Spawn(template, InteractiveSystem.PositionOf(item) ?? Node.Position);
         if (item is JSONObject)
             copy.FromJSON(item);
         return copy;
@@ -170,9 +168,6 @@ public class CharacterHand : CharacterPart
         OnHandleInteractee(held);
         callingFromJSON = false;
     }
-
-    /// <summary>Glasses in a hand are as large as they are lying about, not as on a face.</summary>
-    private static Vector3 OwnSize(IObject held) => (held as Accessory)?.LyingSize ?? Vector3.One;
 
     private void Puff()
     {

@@ -43,11 +43,8 @@ public class Portal : IObject
         var scroller = iSystem.scrollingListner;
         scroller.ChangeCameraPosition(Position);
         // In a house of several storeys, the view goes to the portal's own.
-        if (!scroller.lockY && iSystem.multilevelCameraTracks is { Length: > 0 } storeys)
-            scroller.SetMultilevelIndex(
-                storeys.Index().MinBy(storey => MathF.Abs(storey.Item - Position.Y)).Index,
-                snap: true
-            );
+        if (!scroller.lockY)
+            scroller.SetMultilevelIndex(scroller.GetNearestLevelIndex(Position.Y), snap: true);
         StartRoutine(OnSceneLoad(character));
     }
 

@@ -21,11 +21,10 @@ public sealed class TelePorter : Portal
     private readonly LerpFunction drift = LerpFunction.GetLerpFunction(Easing.Linear, 7 * Clock.Delta);
 
     /// <summary>Busy opening, closing, or with a character.</summary>
-    public bool portalCall => busy || leaving != null;
+    public bool portalCall => work != Work.None || leaving != null;
 
-    /// <summary>Opening, closing, or letting a traveller out.</summary>
-    private bool busy;
-    private bool opening;
+    /// <summary>What it is busy with; whether it stands open is what its effects show.</summary>
+    private Work work;
 
     /// <summary>The character that it has taken, and sends off once it is open.</summary>
     private IObject? leaving;
@@ -55,8 +54,8 @@ public sealed class TelePorter : Portal
         // One who is carried to it as it comes into view is not turned away while it opens.
         if (
             leaving != null
-            || (busy && !opening)
-            || !(IsOpen || opening)
+            || work is Work.Closing or Work.LettingOut
+            || !(IsOpen || work == Work.Opening)
             || IsLoading
             || interactee.Bottom < Bottom
             || interactee.id != ID.CHARACTER
@@ -104,7 +103,7 @@ public sealed class TelePorter : Portal
         yield return Wait.Seconds(StepSeconds);
 
         // It must not fall straight back in.
-        busy = true;
+        work = Work.LettingOut;
         character.LocalScale = Vector3.UnitZ;
         character.Node.SetActive(true);
         PlaySound("portal arrives");
@@ -117,7 +116,7 @@ public sealed class TelePorter : Portal
             character.StopMoving();
             character.OnReleased();
         }
-        busy = false;
+        work = Work.None;
     }
 
     /// <summary>Any other island; not the one last left, as long as there is a choice.</summary>
@@ -132,26 +131,26 @@ public sealed class TelePorter : Portal
 
     private IEnumerator Open()
     {
-        busy = opening = true;
+        work = Work.Opening;
         particleEffectClosed.Node.SetActive(false);
         particleEffect.Node.SetActive(true);
         yield return Wait.Seconds(OpeningSeconds);
         openParticleEffect.Node.SetActive(true);
-        busy = opening = false;
+        work = Work.None;
         yield return Wait.Seconds(1);
         particleEffect.Node.SetActive(false);
     }
 
     private IEnumerator Close()
     {
-        busy = true;
+        work = Work.Closing;
         Log.Debug("Disabling Portal");
         particleEffectClosed.Node.SetActive(true);
         yield return Wait.Seconds(1);
         openParticleEffect.Node.SetActive(false);
         particleEffect.Node.SetActive(false);
         yield return Wait.Seconds(OpeningSeconds - 1);
-        busy = false;
+        work = Work.None;
     }
 
     private IEnumerator SendOff(IObject character)
@@ -182,5 +181,13 @@ public sealed class TelePorter : Portal
             iSystem.Camera.OrthographicSize = float.Lerp(from, to, (float)step / ZoomSteps);
             yield return null;
         }
+    }
+
+    private enum Work
+    {
+        None,
+        Opening,
+        Closing,
+        LettingOut,
     }
 }

@@ -14,6 +14,9 @@ public abstract class Accessory : IOSimple
 
     public Vector3 LyingSize => new(lyingScale, lyingScale, 1);
 
+    /// <summary>Worn, the size it is drawn; anywhere else, the size of a thing.</summary>
+    public override Vector3 OwnScale => IsWorn ? Vector3.One : LyingSize;
+
     public override void Init()
     {
         base.Init();

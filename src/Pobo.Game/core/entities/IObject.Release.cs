@@ -11,6 +11,9 @@ public abstract partial class IObject
 
     private Collider2D[] colliders = new Collider2D[50];
 
+    /// <summary>While the object settles where this put it down, this and all that is part of it are passed over.</summary>
+    private IEntity? putDownBy;
+
     /// <summary>Asked while carried, about each candidate that passes the drop filter, until one is answered true.</summary>
     public virtual bool OnHover(IEntity interactor) => false;
 
@@ -25,8 +28,26 @@ public abstract partial class IObject
             colliders = new Collider2D[count * 2];
         SortRunsByNearness(count);
         for (var i = 0; i < count; i++)
-            if (GetISystem()?.GetIEntityByInstanceId(colliders[i].InstanceId) is { } entity && entity != this)
+            if (
+                GetISystem()?.GetIEntityByInstanceId(colliders[i].InstanceId) is { } entity
+                && entity != this
+                && (putDownBy == null || !entity.Node.IsAtOrBelow(putDownBy.Node))
+            )
                 yield return entity;
+    }
+
+    /// <summary>Lets the object settle where <paramref name="putter"/> has put it down, but not back onto the putter.</summary>
+    public void SettleBeside(IEntity putter)
+    {
+        putDownBy = putter;
+        try
+        {
+            OnReleased();
+        }
+        finally
+        {
+            putDownBy = null;
+        }
     }
 
     /// <summary>Lets the object settle where it is: after a drop, and whenever code has made or moved it.</summary>

@@ -43,6 +43,9 @@ public abstract partial class IObject : IEntity, IComparable<IObject>
 
     public bool IsSelected => draggingPointerId != EMPTY;
 
+    /// <summary>The size this thing has of its own, to which a seat or a hand that lets it go returns it.</summary>
+    public virtual Vector3 OwnScale => Vector3.One;
+
     /// <summary>Characters are saved by the character palette, never by the scene or a surface.</summary>
     public virtual bool IsCharacter => id == ID.CHARACTER;
 

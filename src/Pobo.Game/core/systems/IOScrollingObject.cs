@@ -195,10 +195,11 @@ public class IOScrollingObject : IObject
             camPosition = camPosition.SetY(targetPosition.Y);
     }
 
-    public int GetNearestLevelIndex() =>
-        multiLevels.Length == 0
-            ? multiLevelIndex
-            : multiLevels.Index().MinBy(level => MathF.Abs(level.Item - iSystem.CameraPosition.Y)).Index;
+    public int GetNearestLevelIndex() => GetNearestLevelIndex(iSystem.CameraPosition.Y);
+
+    /// <summary>The storey whose height lies nearest to a height of the world.</summary>
+    public int GetNearestLevelIndex(float y) =>
+        multiLevels.Length == 0 ? multiLevelIndex : multiLevels.Index().MinBy(level => MathF.Abs(level.Item - y)).Index;
 
     /// <summary>Goes to the x of the position, as far as the scene allows.</summary>
     public void ChangeCameraPosition(Vector3 p) => targetPosition.X = Limited(p.XY).X;

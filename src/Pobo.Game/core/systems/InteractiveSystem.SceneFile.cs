@@ -126,7 +126,7 @@ public partial class InteractiveSystem
     }
 
     /// <summary>None when a coordinate is not a number. A starting file may leave out the depth of a thing that settles.</summary>
-    private static Vector3? PositionOf(JSONNode item) =>
+    internal static Vector3? PositionOf(JSONNode item) =>
         (item["pos_x"].AsNumber, item["pos_y"].AsNumber, item.Has("pos_z") ? item["pos_z"].AsNumber : 0)
             is ({ } x, { } y, { } z)
             ? new Vector3(x, y, z)

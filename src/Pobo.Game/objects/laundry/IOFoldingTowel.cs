@@ -21,6 +21,14 @@ public abstract class IOFoldingTowel : IOSimple
     /// <summary>The kind of receiver on which the towel stays unfolded, as a rail it hangs on.</summary>
     protected abstract int UnfoldsOn { get; }
 
+    /// <summary>It starts folded.</summary>
+    public override void Init()
+    {
+        base.Init();
+        (openCol, closeCol) = (open.Get<BoxCollider2D>(), close.Get<BoxCollider2D>());
+        CloseTowel();
+    }
+
     public void OpenTowel() => Show(open, openCol, close);
 
     public void CloseTowel() => Show(close, closeCol, open);

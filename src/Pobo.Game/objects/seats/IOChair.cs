@@ -8,7 +8,7 @@ public class IOChair : IOSeat
         if (removed == child)
         {
             child.LocalRotation = Quaternion.Identity;
-            child.LocalScale = Vector3.One;
+            child.LocalScale = child.OwnScale;
         }
         base.OnChildRemoved(removed);
     }

@@ -12,7 +12,7 @@ public class ExitMoreApps : Component
     public string url_For_iOS = "";
     public string url_For_Amazon = "";
 
-    private string? Page => url_For_GP == "" ? StoreLinks.Featured : url_For_GP;
+    private string? Page => StoreLinks.PageOr(url_For_GP);
 
     public void OpenURL()
     {

@@ -12,7 +12,7 @@ public abstract class IOStoreLink : IObject
     /// <summary>What is added to the page to tell the store where the player came from.</summary>
     protected abstract string Referrer { get; }
 
-    protected string? Page => NamedPage == "" ? StoreLinks.Featured : NamedPage;
+    protected string? Page => StoreLinks.PageOr(NamedPage);
 
     public override void Init() { }
 

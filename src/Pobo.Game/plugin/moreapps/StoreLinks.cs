@@ -10,6 +10,9 @@ public static class StoreLinks
     /// <summary>The page of the game that the build settings feature; none without one.</summary>
     public static string? Featured => WexoPluginConfig.StorePage(BuildSettings.Current.featuredPackageId);
 
+    /// <summary>The page that a link names, or the featured one where it names none.</summary>
+    public static string? PageOr(string named) => named == "" ? Featured : named;
+
     public static bool IsWebAddress(string? address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 

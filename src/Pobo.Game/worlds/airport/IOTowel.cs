@@ -15,10 +15,8 @@ public class IOTowel : IOFoldingTowel
         id = ID.TOWEL;
         // Without the towel among them, a towel would never be offered another to lie on.
         onReleaseFilter.AddInteractors(ID.CHARACTER, ID.TOWEL);
-        (openCol, closeCol) = (open.Need<BoxCollider2D>(), close.Need<BoxCollider2D>());
-        // They only give the two shapes.
-        openCol.Enabled = closeCol.Enabled = false;
-        CloseTowel();
+        // The boxes of the two looks only give their shapes.
+        open.Need<BoxCollider2D>().Enabled = close.Need<BoxCollider2D>().Enabled = false;
     }
 
     protected override bool HandOver(IEntity interactor) =>

@@ -18,7 +18,6 @@ public class JuiceMachine : IOSlotJar
         base.Init();
         // A machine stays where it stands, also when the scene settles it on the way back in.
         isStatic = true;
-        newSlot ??= Node.Find("Slot")?.Get<Derived_IEMugHolder>();
     }
 
     protected override void PlayPouring() => juiceAnimator?.Play(PourState);

@@ -14,9 +14,6 @@ public class IOBoatSit : IObject
     private Animator? animator;
     private LerpFunction lerpFrom = null!;
 
-    /// <summary>The thing that has just been sent off, while it settles at the exit.</summary>
-    private IObject? arriving;
-
     public override void Init()
     {
         id = ID.CHAIR;
@@ -30,7 +27,7 @@ public class IOBoatSit : IObject
     {
         if (child.Exists() || interactee.id != ID.CHARACTER)
         {
-            if (OnExitHere != null && interactee != arriving && !iSystem.IsRestoring)
+            if (OnExitHere != null && !iSystem.IsRestoring)
                 interactee.MoveTo(OnExitHere.Position, lerpFrom);
             return false;
         }
@@ -54,18 +51,7 @@ public class IOBoatSit : IObject
     /// <summary>
     /// The boat rocks, so a big thing at its exit may still touch it; it settles on what lies under it, not on the boat.
     /// </summary>
-    private void Arrive(IObject sent)
-    {
-        arriving = sent;
-        try
-        {
-            sent.OnReleased();
-        }
-        finally
-        {
-            arriving = null;
-        }
-    }
+    private void Arrive(IObject sent) => sent.SettleBeside(this);
 
     public override IObject? OnPointerDown(Vector2 worldPoint, int pointerId) =>
         isStatic ? null : base.OnPointerDown(worldPoint, pointerId);

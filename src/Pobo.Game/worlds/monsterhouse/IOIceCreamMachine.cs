@@ -9,12 +9,6 @@ public class IOIceCreamMachine : IOSlotJar
     private const string SlotKey = "MugHolder";
     private const string PourState = "anim1";
 
-    public override void Init()
-    {
-        base.Init();
-        newSlot = Node.Find("Slot")?.Get<Derived_IEMugHolder>();
-    }
-
     protected override void PlayPouring()
     {
         juiceAnimator?.Play(PourState);

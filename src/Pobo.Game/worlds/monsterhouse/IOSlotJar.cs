@@ -14,12 +14,16 @@ public abstract class IOSlotJar : IOBigJar
     [Transient]
     public Animator? juiceAnimator;
 
-    /// <summary>Its own set-up, not the jar's: the slot is <see cref="newSlot"/>, and its picture keeps its colours.</summary>
+    /// <summary>
+    /// Its own set-up, not the jar's: the slot is <see cref="newSlot"/>, the child "Slot" unless another is named, and
+    /// its picture keeps its colours.
+    /// </summary>
     public override void Init()
     {
         id = ID.BIG_JAR;
         anim = Node.Get<Animator>();
         juiceAnimator = juice?.Get<Animator>();
+        newSlot ??= Node.Find("Slot")?.Get<Derived_IEMugHolder>();
     }
 
     public override bool OnTap(Vector2 worldPos, int pointerId)

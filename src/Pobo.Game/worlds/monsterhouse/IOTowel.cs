@@ -13,8 +13,6 @@ public class IOTowel : IOFoldingTowel
         onReleaseFilter.AddInteractors(
             ID.HOLDING_ROD, ID.CHARACTER, ID.CHARACTER_MOUTH, ID.CHARACTER_HAND, ID.WASHING_MACHINE, ID.IECLOTHS_HOLDER
         );
-        (openCol, closeCol) = (open.Get<BoxCollider2D>(), close.Get<BoxCollider2D>());
-        CloseTowel();
     }
 
     /// <summary>
