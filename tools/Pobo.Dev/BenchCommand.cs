@@ -70,6 +70,7 @@ internal sealed class BenchCommand : DevCommand
         meter = new Meter(window, play);
         Console.WriteLine($"{window.Graphics}, window {window.Size.X}x{window.Size.Y}");
         var rss = new List<double>();
+        var memory = new List<string>();
         var errors = play.ExpectErrors(() =>
         {
             Scenes.Load(buildIndex: 0);
@@ -84,6 +85,7 @@ internal sealed class BenchCommand : DevCommand
                     {
                         visits.Add(Visit(play, scene, round));
                         Console.Error.WriteLine(Row(visits[^1]));
+                        Console.Error.WriteLine(MemoryInUse(window));
                     }
                     catch (PlayException problem)
                     {
@@ -92,6 +94,7 @@ internal sealed class BenchCommand : DevCommand
                     }
                 }
                 rss.Add(ResidentMegabytes());
+                memory.Add(MemoryInUse(window));
             }
         });
         errors.Distinct().ToList().ForEach(Report);
@@ -101,6 +104,8 @@ internal sealed class BenchCommand : DevCommand
             $"first picture after start: {string.Join(", ", firstPictures.Select(time => time is { } ms ? $"{ms:0} ms" : "none"))}"
         );
         Console.WriteLine($"resident after each tour: {string.Join(", ", rss.Select(mb => $"{mb:0} MB"))}");
+        for (var round = 0; round < memory.Count; round++)
+            Console.WriteLine($"after tour {round + 1}: {memory[round]}");
         var worst = (Func<SceneFigures, double> figure) => visits.Count == 0 ? 0 : visits.Max(figure);
         Console.WriteLine(
             $"worst p99_ms={worst(v => v.P99):0.00} floor_ratio={worst(v => v.FloorRatio):0.00} "
@@ -327,6 +332,15 @@ internal sealed class BenchCommand : DevCommand
         GC.Collect();
         using var self = Process.GetCurrentProcess();
         return self.WorkingSet64 / (1024.0 * 1024);
+    }
+
+    /// <summary>Where the resident memory goes: sprites' pixels, textures, the managed heap.</summary>
+    private static string MemoryInUse(GameWindow window)
+    {
+        const double Megabyte = 1024.0 * 1024;
+        return $"rasters {Raster.LiveBytes / Megabyte:0} MB, textures {window.TextureBytes / Megabyte:0} MB, "
+            + $"managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / Megabyte:0} MB, "
+            + $"rasterised so far {Raster.MadeBytes / Megabyte:0} MB";
     }
 
     private void PrintTable()

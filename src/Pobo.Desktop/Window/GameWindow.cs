@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Pobo.Desktop;
 
 /// <summary>The one window, and the life of SDL around it.</summary>
@@ -10,9 +12,11 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* window;
     private readonly IWindowSurface surface;
+    private Task<SKBitmap>? icon;
 
     public GameWindow(bool fullScreen)
     {
+        icon = Task.Run(WindowIcon.Draw);
         StartVideo();
         GlSurface.AskForFormat();
         window = Create(Usual | SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -26,7 +30,6 @@ internal sealed unsafe class GameWindow : IDisposable
         if (window == null)
             throw new LaunchException($"no window can be opened ({SDL_GetError()})");
         surface = gl ?? (IWindowSurface)new CpuSurface(window);
-        WindowIcon.SetOn(window);
         SDL_SetWindowMinimumSize(window, Screen.Width / 4, Screen.Height / 4);
         IsFullScreen = fullScreen;
         SDL_ShowWindow(window);
@@ -55,15 +58,32 @@ internal sealed unsafe class GameWindow : IDisposable
         set => SDL_SetWindowFullscreen(window, value);
     }
 
-    public void Show(DrawFrame draw) => surface.Show(draw);
+    /// <summary>The icon is set with the first picture that finds it drawn.</summary>
+    public void Show(DrawFrame draw)
+    {
+        surface.Show(draw);
+        if (icon is { IsCompleted: true })
+            SetIcon();
+    }
+
+    /// <summary>The bytes of textures that the drawing keeps, in use or not.</summary>
+    public long TextureBytes => surface.TextureBytes;
 
     public void SetTextEntry(bool wanted) => _ = wanted ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
 
     public void Dispose()
     {
+        icon?.Result.Dispose();
         surface.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    private void SetIcon()
+    {
+        using var bitmap = icon!.Result;
+        icon = null;
+        WindowIcon.SetOn(window, bitmap);
     }
 
     private static void StartVideo()

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Pobo.Desktop;
@@ -6,8 +7,17 @@ namespace Pobo.Desktop;
 internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
-    private const long TextureBudget = 512L << 20;
+    private const long TextureBudget = 256L << 20;
+
+    /// <summary>
+    /// A texture that no frame has used for this long is given back. Skia would otherwise keep the textures of
+    /// pictures long gone, to be used again, until the budget is full: after a few scenes, that is all of it.
+    /// </summary>
+    private const long UnusedMilliseconds = 5000;
     private const uint GlRenderer = 0x1F01;
+
+    /// <summary>How often the unused textures are looked for: a second.</summary>
+    private static readonly long PurgeInterval = Stopwatch.Frequency;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -17,6 +27,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private SKSurface? surface;
     private SKCanvas canvas = null!;
     private (int Width, int Height) size;
+    private long lastPurge;
 
     private GlSurface(SDL_Window* window)
     {
@@ -34,6 +45,17 @@ internal sealed unsafe class GlSurface : IWindowSurface
     public string Name =>
         "OpenGL on "
         + PtrToStringUTF8(((delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString"))(GlRenderer));
+
+    public long TextureBytes
+    {
+        get
+        {
+            if (skia == null)
+                return 0;
+            skia.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
 
     /// <summary>To be called before the window is made.</summary>
     public static void AskForFormat()
@@ -68,6 +90,11 @@ internal sealed unsafe class GlSurface : IWindowSurface
         draw(canvas, width, height);
         skia!.Flush();
         SDL_GL_SwapWindow(window);
+        if (Stopwatch.GetTimestamp() - lastPurge > PurgeInterval)
+        {
+            skia.PurgeUnusedResources(UnusedMilliseconds);
+            lastPurge = Stopwatch.GetTimestamp();
+        }
     }
 
     /// <summary>All that lives on the GPU goes here, while the context is still current.</summary>

@@ -7,16 +7,25 @@ internal static unsafe class WindowIcon
 {
     private const int Side = 128;
 
-    public static void SetOn(SDL_Window* window)
+    /// <summary>
+    /// On any thread. The first SVG that a process reads costs it the loading of the whole SVG library, which is
+    /// better done beside the work before the first picture than ahead of it.
+    /// </summary>
+    public static SKBitmap Draw()
     {
         using var file = typeof(WindowIcon).Assembly.GetManifestResourceStream("icon.svg")!;
         using var svg = new SKSvg();
         var picture = svg.Load(file)!;
-        using var bitmap = new SKBitmap(Side, Side, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        var bitmap = new SKBitmap(Side, Side, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(Side / picture.CullRect.Width);
         canvas.DrawPicture(picture);
+        return bitmap;
+    }
+
+    public static void SetOn(SDL_Window* window, SKBitmap bitmap)
+    {
         var icon = SDL_CreateSurfaceFrom(
             Side,
             Side,

@@ -6,13 +6,17 @@ namespace Pobo.Engine;
 internal sealed class Raster : IDisposable
 {
     public const int LongestSide = 8190;
+    private static long liveBytes;
+    private static long madeBytes;
     private SKShader? shader;
     private SKShader? repeatingShader;
+    private int isDisposed;
 
     /// <summary>The image covers the bounds, but for a transparent border of that many pixels.</summary>
     public Raster(SKImage image, Bounds bounds, int border = 0)
     {
         Image = image;
+        Interlocked.Add(ref liveBytes, image.Info.BytesSize64);
         Art = new SKRectI(border, border, image.Width - border, image.Height - border);
         var pixel = bounds.Size / new Vector2(image.Width - 2 * border, image.Height - 2 * border);
         ToSprite =
@@ -22,6 +26,12 @@ internal sealed class Raster : IDisposable
     }
 
     public SKImage Image { get; }
+
+    /// <summary>The pixels of all rasters alive now, in bytes.</summary>
+    public static long LiveBytes => Interlocked.Read(ref liveBytes);
+
+    /// <summary>The pixels that vector art has been drawn into so far, in bytes.</summary>
+    public static long MadeBytes => Interlocked.Read(ref madeBytes);
 
     /// <summary>The image less its border.</summary>
     public SKRectI Art { get; }
@@ -44,6 +54,7 @@ internal sealed class Raster : IDisposable
         var size = Vector2.Clamp(Vector2.Round(bounds.Size * density), Vector2.One, new Vector2(LongestSide));
         var (width, height) = ((int)size.X, (int)size.Y);
         using var bitmap = new SKBitmap(width + 2, height + 2, SKColorType.Rgba8888, SKAlphaType.Premul);
+        Interlocked.Add(ref madeBytes, bitmap.Info.BytesSize64);
         var inner = SKRectI.Create(1, 1, width, height);
         using (var canvas = new SKCanvas(bitmap))
         {
@@ -63,6 +74,9 @@ internal sealed class Raster : IDisposable
 
     public void Dispose()
     {
+        if (Interlocked.Exchange(ref isDisposed, 1) == 1)
+            return;
+        Interlocked.Add(ref liveBytes, -Image.Info.BytesSize64);
         shader?.Dispose();
         repeatingShader?.Dispose();
         Image.Dispose();

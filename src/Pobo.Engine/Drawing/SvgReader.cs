@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Svg;
 using Svg.Skia;
 
@@ -13,13 +14,17 @@ internal static class SvgReader
         SvgDocument.ResolveExternalElements = ExternalType.None;
     }
 
-    public static SKSvg Read(Stream file)
+    /// <summary>
+    /// The art as drawing commands. The document and the model it was drawn from are left to the collector: they come
+    /// to many times the size of the commands, and nothing reads them again.
+    /// </summary>
+    public static SKPicture Read(Stream file)
     {
         using (file)
         {
             var svg = new SKSvg();
-            if (svg.Load(file) is { CullRect.IsEmpty: false })
-                return svg;
+            if (svg.Load(file) is { CullRect.IsEmpty: false } picture)
+                return picture;
             svg.Dispose();
             throw new InvalidDataException("it is not an SVG document.");
         }

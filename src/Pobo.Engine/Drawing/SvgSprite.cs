@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Xml;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Pobo.Engine;
 
@@ -23,7 +22,7 @@ public sealed class SvgSprite : Sprite
     private readonly bool[] pending = new bool[MostHalvings + 1 + MostDoublings];
     private readonly Lock gate = new();
     private float rasterDensity;
-    private SKSvg? art;
+    private SKPicture? art;
     private volatile bool isBroken;
 
     internal override void Open()
@@ -152,7 +151,7 @@ public sealed class SvgSprite : Sprite
     private SKPicture? Picture()
     {
         if (art != null || isBroken)
-            return art?.Picture;
+            return art;
         try
         {
             art = SvgReader.Read(Entry.OpenFile());
@@ -162,7 +161,7 @@ public sealed class SvgSprite : Sprite
             isBroken = true;
             Entry.Bundle.Library.Report(Entry.Source.Problem($"this picture cannot be drawn: {exception.Message}"));
         }
-        return art?.Picture;
+        return art;
     }
 
     private void DropRasters()
