@@ -39,10 +39,7 @@ public class IEMugHolder : IEntity
                 ? juice.GetInParents<ILiquidFiller>()
                 : Node.GetInParents<IObject>()?.Node.GetInChildren<ILiquidFiller>();
         foreach (var glass in Glasses)
-        {
-            StartRoutine(glass.FillIt());
-            glass.FillLiquid(source, 0);
-        }
+            glass.PourFrom(source, 0, this);
     }
 
     protected void Hold(IObject held)
