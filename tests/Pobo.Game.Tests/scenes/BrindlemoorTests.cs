@@ -24,7 +24,7 @@ public class BrindlemoorTests
             .Select(node => node.Get<IOGlass>()!)
             .First(glass => glass.Parent?.Name == "Top");
         play.PickUp(ladle);
-        Assert.Equal(IOSpatula.OffTheHook, ladle.Node.Angle, 0.01f);
+        Assert.Equal(HoldableLadle.OffTheHook, ladle.Node.Angle, 0.01f);
         play.CarryTo(ladle, pot.MainCollider.Bounds.Center);
         play.Wait(seconds: 0.8f);
         AssertClose(Bogberry, ladle.GetLiquidColor());
@@ -415,7 +415,12 @@ public class BrindlemoorTests
             play.Find<IOLadle>("Ladle")
         );
         foreach (
-            var (tool, held) in new[] { (spoon, 60f), (spatula, IOSpatula.OffTheHook), (ladle, IOSpatula.OffTheHook) }
+            var (tool, held) in new[]
+            {
+                (spoon, 60f),
+                (spatula, HoldableLadle.OffTheHook),
+                (ladle, HoldableLadle.OffTheHook),
+            }
         )
         {
             play.PickUp(tool);

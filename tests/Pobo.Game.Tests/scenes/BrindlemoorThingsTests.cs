@@ -196,6 +196,29 @@ public class BrindlemoorThingsTests
     }
 
     [Fact]
+    public void The_ladle_dips_into_the_cauldron_and_straightens_once_it_is_carried_away()
+    {
+        using var play = Play.Open("BrindlemoorKitchen");
+        var ladle = play.Find<IOLadle>("Ladle");
+        var cauldron = play.Find<IOCookingPot>("Cauldron");
+        var toBowl = play.Find("Ladle/spoonCollider").Position.XY - ladle.Position.XY;
+        var (overPot, away) = (cauldron.MainCollider.Bounds.Center - toBowl, new Vector2(0, 4));
+        play.PickUp(ladle);
+        // Taken from its hook, it has tipped to hang; carried away, it straightens.
+        play.CarryTo(ladle, overPot + away);
+        play.Wait(seconds: 0.5f);
+        var upright = ladle.filler!.Node.Angle;
+
+        play.CarryTo(ladle, overPot);
+        play.Wait(seconds: 0.2f);
+        Assert.Equal(upright + 20, ladle.filler.Node.Angle, 0.01f);
+
+        play.CarryTo(ladle, overPot + away);
+        play.Wait(seconds: 0.5f);
+        Assert.Equal(upright, ladle.filler.Node.Angle, 0.01f);
+    }
+
+    [Fact]
     public void A_ladle_that_was_never_dipped_pours_nothing()
     {
         using var play = Play.Open("BrindlemoorKitchen");

@@ -148,6 +148,26 @@ public class TallowmereKitchenTests
     }
 
     [Fact]
+    public void The_soup_ladle_tips_over_the_pot_and_stands_up_again_once_it_is_carried_away()
+    {
+        using var play = Play.Open(Kitchen);
+        var ladle = play.Find<IOCutlery_Princess>("SoupLadle");
+        var inside = play.Find<IECookingVessel_Princess>("Inside");
+        play.PickUp(ladle);
+        var upright = ladle.Node.Rotation;
+
+        play.CarryTo(ladle, inside.Node.Position.XY + new Vector2(0.2f, -0.2f));
+        play.Wait(seconds: 0.2f);
+        Assert.Equal(Angles.ToRotation(-70), ladle.Node.Rotation);
+        play.Wait(seconds: 0.5f);
+        Assert.Equal(Angles.ToRotation(-70), ladle.Node.Rotation);
+
+        play.CarryTo(ladle, inside.Node.Position.XY + new Vector2(0, 4));
+        play.Wait(seconds: 0.5f);
+        Assert.Equal(upright, ladle.Node.Rotation);
+    }
+
+    [Fact]
     public void A_beet_let_go_over_the_mouth_of_the_pot_falls_in_and_does_not_sit_on_its_rim()
     {
         using var play = Play.Open(Kitchen);

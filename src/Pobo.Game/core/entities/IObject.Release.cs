@@ -26,7 +26,7 @@ public abstract partial class IObject
         // A heap of toys must not hide the floor behind it.
         while ((count = Colliders.Overlapping(InteracteeCollider, colliders)) == colliders.Length)
             colliders = new Collider2D[count * 2];
-        SortRunsByNearness(count);
+        SortRunsByNearness(colliders, count, Position);
         for (var i = 0; i < count; i++)
             if (
                 GetISystem()?.GetIEntityByInstanceId(colliders[i].InstanceId) is { } entity
@@ -108,20 +108,31 @@ public abstract partial class IObject
             .FirstOrDefault(candidate => onReleaseFilter.IsMatch(candidate.id) && OnHover(candidate));
     }
 
-    private void SortRunsByNearness(int count)
+    /// <summary>
+    /// Orders the first <paramref name="count"/> hits, which come front to back, so that within each run of hits side by
+    /// side in depth the nearest to <paramref name="from"/> comes first.
+    /// </summary>
+    protected static void SortRunsByNearness(Collider2D[] hits, int count, Vector3 from)
     {
         var start = 0;
         for (var i = 1; i <= count; i++)
         {
-            if (i < count && colliders[i].Node.Position.Z - colliders[i - 1].Node.Position.Z < SameDepth)
+            if (i < count && hits[i].Node.Position.Z - hits[i - 1].Node.Position.Z < SameDepth)
                 continue;
-            for (var p = start; p < i; p++)
-            for (var q = p + 1; q < i; q++)
-                if (SquaredDistanceTo(colliders[q]) < SquaredDistanceTo(colliders[p]))
-                    (colliders[p], colliders[q]) = (colliders[q], colliders[p]);
+            SortByNearness(hits, start, i, from);
             start = i;
         }
     }
 
-    private float SquaredDistanceTo(Collider2D collider) => Vector3.DistanceSquared(Position, collider.Node.Position);
+    /// <summary>Orders the hits from <paramref name="start"/> up to <paramref name="end"/> by nearness to <paramref name="from"/>.</summary>
+    protected static void SortByNearness(Collider2D[] hits, int start, int end, Vector3 from)
+    {
+        for (var p = start; p < end; p++)
+        for (var q = p + 1; q < end; q++)
+            if (
+                Vector3.DistanceSquared(from, hits[q].Node.Position)
+                < Vector3.DistanceSquared(from, hits[p].Node.Position)
+            )
+                (hits[p], hits[q]) = (hits[q], hits[p]);
+    }
 }

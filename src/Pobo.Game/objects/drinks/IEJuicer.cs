@@ -23,8 +23,6 @@ public class IEJuicer : IObject, ILiquidFiller
         juiceSpriteRenderer = Node.Find("Juice_controller/Juice_falling")?.Get<SpriteRenderer>();
     }
 
-    public IEntity GetEntity() => this;
-
     public Color GetLiquidColor()
     {
         Log.Debug($"liquidColor = {liquidColor}");

@@ -12,11 +12,15 @@ public class IEMugHolder : IEntity
 
     public virtual bool IsOccupied() => Utilities.GetImmediateIEntities<IObject>(Node).Any();
 
+    /// <summary>What it holds: a glass.</summary>
+    protected virtual bool Fits(IObject interactee) => interactee.id == ID.GLASS;
+
+    /// <summary>It holds one, unless that was only left beneath it on the last visit, when it stays where it was.</summary>
     public override bool OnHandleInteractee(IObject interactee)
     {
         if (
             IsOccupied()
-            || interactee.id != ID.GLASS
+            || !Fits(interactee)
             || WasLeftElsewhere(interactee, Node.ToWorld(RestPoint.Align(interactee, holdPoint)))
         )
             return false;
@@ -39,13 +43,10 @@ public class IEMugHolder : IEntity
                 ? juice.GetInParents<ILiquidFiller>()
                 : Node.GetInParents<IObject>()?.Node.GetInChildren<ILiquidFiller>();
         foreach (var glass in Glasses)
-        {
-            StartRoutine(glass.FillIt());
-            glass.FillLiquid(source, 0);
-        }
+            glass.PourFrom(source, 0, this);
     }
 
-    protected void Hold(IObject held)
+    private void Hold(IObject held)
     {
         held.SetParent(this);
         held.MoveTo(RestPoint.Align(held, holdPoint), isLocal: true);

@@ -3,7 +3,8 @@ namespace Core.Entities;
 /// <summary>A source of liquid. Liquid is a colour.</summary>
 public interface ILiquidFiller
 {
-    IEntity GetEntity();
+    /// <summary>Every source is itself an entity.</summary>
+    IEntity GetEntity() => (IEntity)this;
 
     Color GetLiquidColor();
 }

@@ -75,6 +75,14 @@ public class IOGlass : IOLiquidCarrier
         }
     }
 
+    /// <summary>Rises to the brim once a colour poured in has had <paramref name="waitTime"/> to come.</summary>
+    public IEnumerator RiseAfter(float waitTime)
+    {
+        if (waitTime > 0)
+            yield return Wait.Seconds(waitTime);
+        yield return FillIt();
+    }
+
     /// <summary>Empties the glass if it stays on the mouth for long enough.</summary>
     public IEnumerator OnDrink(IEntity mouth)
     {

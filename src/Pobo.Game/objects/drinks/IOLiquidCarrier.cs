@@ -25,6 +25,17 @@ public class IOLiquidCarrier : IOSimple
         StartRoutine(Fill(liquidFiller, waitTime));
     }
 
+    /// <summary>
+    /// A pour from <paramref name="source"/>: the colour comes after the wait and, in a glass, the level rises from then
+    /// on, as a routine of <paramref name="pourer"/> (of the glass itself when none is given), which ends with it.
+    /// </summary>
+    public void PourFrom(ILiquidFiller? source, float waitTime, Component? pourer = null)
+    {
+        FillLiquid(source, waitTime);
+        if (this is IOGlass glass)
+            (pourer ?? this).StartRoutine(glass.RiseAfter(waitTime));
+    }
+
     // Being switched off ends the fill, which must not block the next one.
     protected override void OnDisable()
     {

@@ -14,8 +14,6 @@ public class IOWaterTap : IObject, ILiquidFiller
 
     public override void Init() => id = ID.WATER_TAP;
 
-    public IEntity GetEntity() => this;
-
     public Color GetLiquidColor() => liquidColor;
 
     public override bool OnTap(Vector2 worldPos, int pointerId)
@@ -24,21 +22,13 @@ public class IOWaterTap : IObject, ILiquidFiller
         watertap.SetActive(isTap);
         PlaySound("squeak");
         foreach (var carrier in GetCastedInteractors().OfType<IOLiquidCarrier>())
-            Fill(carrier);
+            carrier.PourFrom(this, FillSeconds);
         return true;
     }
 
     public void FillWater(IEntity entity)
     {
         if (isTap && entity is IOLiquidCarrier carrier)
-            Fill(carrier);
-    }
-
-    private void Fill(IOLiquidCarrier carrier)
-    {
-        carrier.FillLiquid(this, FillSeconds);
-        // The level rises once there is a colour to see.
-        if (carrier is IOGlass glass)
-            glass.LateExec(() => glass.StartRoutine(glass.FillIt()), Wait.Seconds(FillSeconds));
+            carrier.PourFrom(this, FillSeconds);
     }
 }

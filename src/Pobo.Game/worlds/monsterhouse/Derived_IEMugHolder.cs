@@ -15,18 +15,7 @@ public class Derived_IEMugHolder : IEMugHolder
         return iObj != null;
     }
 
-    public override bool OnHandleInteractee(IObject interactee)
-    {
-        // What was only left beneath the slot on the last visit stays where it was.
-        if (
-            IsOccupied()
-            || interactee.id is not (ID.ICECREAM or ID.GLASS)
-            || WasLeftElsewhere(interactee, Node.ToWorld(RestPoint.Align(interactee, holdPoint)))
-        )
-            return false;
-        Hold(interactee);
-        return true;
-    }
+    protected override bool Fits(IObject interactee) => interactee.id is ID.ICECREAM or ID.GLASS;
 
     public override JSONNode? ToJSON(JSONNode? node)
     {

@@ -22,8 +22,6 @@ public class IOBigJar : IObject, ILiquidFiller
         Node.Get<SpriteRenderer>()?.Color = liquidColor;
     }
 
-    public IEntity GetEntity() => this;
-
     public Color GetLiquidColor() => liquidColor;
 
     public override IObject? OnPointerDown(Vector2 worldPoint, int pointerId) => null;

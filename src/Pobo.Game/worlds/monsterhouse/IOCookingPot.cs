@@ -24,8 +24,6 @@ public class IOCookingPot : IOSimpleTap, ILiquidFiller
         MainCollider.Size = colliderSize;
     }
 
-    public IEntity GetEntity() => this;
-
     public Color GetLiquidColor() => liquid.Color;
 
     public override bool OnHandleInteractee(IObject interactee)

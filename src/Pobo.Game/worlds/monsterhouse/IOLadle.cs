@@ -10,24 +10,18 @@ public class IOLadle : IOLiquidCarrier, ILiquidFiller, HoldableLadle
     private const float PotOrGlassTilt = 20;
     private const float StandTilt = 90;
 
-    /// <summary>How much hits may differ in depth and still be side by side.</summary>
-    private const float SameDepth = 0.07f;
-
-    /// <summary>How it and its soup hang on a hook; it keeps them across a visit, whatever way it was left lying.</summary>
-    private const string StartRotKey = "startRot";
+    /// <summary>How its soup hangs on a hook, beside the angle the ladle itself hangs at.</summary>
     private const string StartRotFillerKey = "startRotFiller";
 
     private readonly Collider2D[] collidersC = new Collider2D[50];
     private readonly ContactFilter contactFilterC = new();
     private readonly List<IEntity> interactors = [];
+    private readonly VesselTilt tilt = new();
 
     private float startRot;
     private float startRotFiller;
     private float currentRot;
-    private bool tilted;
-    private bool alreadyTilted;
     private BoxCollider2D spoonCollider = null!;
-    private int counter;
     private int colliderCount;
     private bool filling;
     private bool removing;
@@ -47,8 +41,6 @@ public class IOLadle : IOLiquidCarrier, ILiquidFiller, HoldableLadle
         startRotFiller = filler?.Node.Angle ?? 0;
     }
 
-    public IEntity GetEntity() => this;
-
     public Color GetLiquidColor() => liquidColor;
 
     public override void IUpdate()
@@ -58,45 +50,42 @@ public class IOLadle : IOLiquidCarrier, ILiquidFiller, HoldableLadle
             return;
         foreach (var interactor in FindUnderBowl())
         {
-            switch (interactor.id)
+            var tip = interactor.id switch
             {
-                case ID.GLASS or ID.COOKING_POT:
-                    TiltBy(PotOrGlassTilt);
-                    if (interactor is IOGlass glass && !removing && liquidColor != Color.Clear)
-                        StartRoutine(OnEmpty(glass));
-                    else if (interactor is IOCookingPot pot && !filling)
-                        StartRoutine(OnFill(pot));
+                ID.GLASS or ID.COOKING_POT => PotOrGlassTilt,
+                ID.LADLE_STAND => StandTilt,
+                _ => 0,
+            };
+            // A round is as many visits as there are hits under the bowl, and one more.
+            switch (tilt.Visit(tip != 0, colliderCount + 1))
+            {
+                case VesselTilt.Turn.Tip:
+                    currentRot = filler.Node.Angle;
+                    filler.Node.Angle += tip;
                     break;
-                case ID.LADLE_STAND:
-                    TiltBy(StandTilt);
-                    break;
-                default:
-                    if (!alreadyTilted && tilted && counter > colliderCount)
-                        Straighten();
+                case VesselTilt.Turn.StandUp:
+                    Straighten();
                     break;
             }
-            if (counter > colliderCount)
-                (counter, alreadyTilted) = (0, false);
-            counter++;
+            if (interactor.id is not (ID.GLASS or ID.COOKING_POT))
+                continue;
+            if (interactor is IOGlass glass && !removing && liquidColor != Color.Clear)
+                StartRoutine(OnEmpty(glass));
+            else if (interactor is IOCookingPot pot && !filling)
+                StartRoutine(OnFill(pot));
         }
     }
 
-    /// <summary>It turns off the hook only when it really is taken from it.</summary>
     public override IObject? OnPointerDown(Vector2 worldPoint, int pointerId)
     {
-        var (onStand, wasHeld) = (Parent is IELadleStand, IsSelected);
-        var taker = base.OnPointerDown(worldPoint, pointerId);
-        if (onStand && !wasHeld && taker == this)
-        {
-            Node.Angle += IOSpatula.OffTheHook;
+        if (HoldableLadle.TakeOffHook(this, () => base.OnPointerDown(worldPoint, pointerId), out var taker))
             currentRot = filler?.Node.Angle ?? 0;
-        }
         return taker;
     }
 
     public override IObject? OnPointerUp(Vector2 worldPoint, int pointerId)
     {
-        if (pointerId == draggingPointerId && tilted)
+        if (pointerId == draggingPointerId && tilt.IsTilted)
             Straighten();
         return base.OnPointerUp(worldPoint, pointerId);
     }
@@ -120,7 +109,7 @@ public class IOLadle : IOLiquidCarrier, ILiquidFiller, HoldableLadle
     public override JSONNode? ToJSON(JSONNode? node)
     {
         node = base.ToJSON(node);
-        node?[StartRotKey] = startRot;
+        node?[HoldableLadle.StartRotKey] = startRot;
         node?[StartRotFillerKey] = startRotFiller;
         return node;
     }
@@ -128,90 +117,72 @@ public class IOLadle : IOLiquidCarrier, ILiquidFiller, HoldableLadle
     public override void FromJSON(JSONNode node)
     {
         base.FromJSON(node);
-        if (node[StartRotKey].AsNumber is not { } hanging || node[StartRotFillerKey].AsNumber is not { } soup)
+        if (
+            node[HoldableLadle.StartRotKey].AsNumber is not { } hanging
+            || node[StartRotFillerKey].AsNumber is not { } soup
+        )
             return;
         (startRot, startRotFiller) = (hanging, soup);
-        // A hook that caught it as it settled straightened it the wrong way.
-        if (Parent is IELadleStand)
-            SetStartRotation();
+        HoldableLadle.HangAfterRestore(this);
     }
 
     public IEnumerator OnFill(IOCookingPot pot)
     {
         filling = true;
-        var left = DipSeconds;
-        yield return null;
-        while ((left -= Clock.Delta) > 0 && OverlapsStrictly(pot))
-            yield return null;
-        if (left <= 0)
-        {
-            FillLiquid(pot, 0);
-            liquidColor = filler?.Color ?? pot.GetLiquidColor();
-        }
+        yield return AfterDip(
+            pot,
+            () =>
+            {
+                FillLiquid(pot, 0);
+                liquidColor = filler?.Color ?? pot.GetLiquidColor();
+            }
+        );
         filling = false;
     }
 
     public IEnumerator OnEmpty(IOGlass glass)
     {
         removing = true;
-        var left = DipSeconds;
-        yield return null;
-        while ((left -= Clock.Delta) > 0 && OverlapsStrictly(glass))
-            yield return null;
-        if (left <= 0)
-        {
-            StartRoutine(glass.FillIt());
-            glass.FillLiquid(this, 0);
-            filler?.Color = Color.Clear;
-        }
+        yield return AfterDip(
+            glass,
+            () =>
+            {
+                glass.PourFrom(this, 0, this);
+                filler?.Color = Color.Clear;
+            }
+        );
         removing = false;
     }
 
-    private void TiltBy(float degrees)
+    /// <summary>Does <paramref name="then"/> once the ladle has been held over <paramref name="vessel"/> for a dip.</summary>
+    private IEnumerator AfterDip(IEntity vessel, Action then)
     {
-        if (!tilted)
-        {
-            currentRot = filler!.Node.Angle;
-            tilted = true;
-            filler.Node.Angle += degrees;
-        }
-        alreadyTilted = true;
+        var left = DipSeconds;
+        yield return null;
+        while ((left -= Clock.Delta) > 0 && OverlapsStrictly(vessel))
+            yield return null;
+        if (left <= 0)
+            then();
     }
 
     private void Straighten()
     {
-        tilted = false;
+        tilt.StoodUp();
         filler?.Node.Angle = currentRot;
     }
 
-    private bool OverlapsStrictly(IEntity other)
-    {
-        var (a, b) = (MainCollider.Bounds, other.MainCollider.Bounds);
-        return other.Exists() && a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
-    }
+    private bool OverlapsStrictly(IEntity other) =>
+        other.Exists() && MainCollider.Bounds.OverlapsInside(other.MainCollider.Bounds);
 
     /// <summary>What the bowl is over, in runs of about one depth, the nearest of each run first.</summary>
     private List<IEntity> FindUnderBowl()
     {
         interactors.Clear();
         colliderCount = Colliders.Overlapping(spoonCollider, collidersC, contactFilterC);
-        var start = 0;
-        for (var i = 1; i <= colliderCount; i++)
-        {
-            if (i < colliderCount && collidersC[i].Node.Position.Z - collidersC[i - 1].Node.Position.Z < SameDepth)
-                continue;
-            for (var p = start; p < i; p++)
-            for (var q = p + 1; q < i; q++)
-                if (DistanceToBowl(collidersC[q]) < DistanceToBowl(collidersC[p]))
-                    (collidersC[p], collidersC[q]) = (collidersC[q], collidersC[p]);
-            start = i;
-        }
+        SortRunsByNearness(collidersC, colliderCount, spoonCollider.Node.Position);
         for (var i = 0; i < colliderCount; i++)
             if (iSystem.GetIEntityByInstanceId(collidersC[i].InstanceId) is { } entity)
                 interactors.Add(entity);
         return interactors;
     }
-
-    private float DistanceToBowl(Collider2D collider) =>
-        Vector3.DistanceSquared(spoonCollider.Node.Position, collider.Node.Position);
 }

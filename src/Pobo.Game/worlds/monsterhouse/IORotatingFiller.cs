@@ -46,8 +46,6 @@ public class IORotatingFiller : IOSimple, ILiquidFiller
         toRotation = rotation;
     }
 
-    public IEntity GetEntity() => this;
-
     public Color GetLiquidColor() => liquidColor;
 
     public override IObject? OnPointerDown(Vector2 worldPoint, int pointerId)
@@ -105,10 +103,8 @@ public class IORotatingFiller : IOSimple, ILiquidFiller
             angle = Tilt.Toward(angle, toRotation, TiltStep);
             if (Tilt.IsAt(angle, toRotation))
             {
-                carrier.FillLiquid(this, 0);
+                carrier.PourFrom(this, 0, this);
                 toFill = carrier;
-                if (carrier is IOGlass glass)
-                    StartRoutine(glass.FillIt());
             }
             if (!isPouringSoundPlayed)
             {

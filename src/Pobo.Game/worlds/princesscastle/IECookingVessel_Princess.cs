@@ -43,8 +43,6 @@ public class IECookingVessel_Princess : IEGroundSurface, ILiquidFiller
     /// <summary>Taking the lid off uncovers the pot.</summary>
     public override void OnChildRemoved(IEntity child) => MainCollider.Enabled = true;
 
-    public IEntity GetEntity() => this;
-
     public Color GetLiquidColor() => fillerSR?.Color ?? Color.Clear;
 
     private bool PutOnLid(IObject lid)

@@ -32,13 +32,7 @@ public class IOCup_Princess : IORotatingObj_Princess
             PlaySound(DrinkSound);
             oneTimeCall = true;
         }
-        var elapsed = 0f;
-        do
-        {
-            yield return null;
-            elapsed += Clock.Delta;
-        } while (elapsed <= duration);
+        yield return base.FadeIn(colour, duration);
         oneTimeCall = false;
-        filler?.Color = colour;
     }
 }

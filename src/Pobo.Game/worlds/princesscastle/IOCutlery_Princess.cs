@@ -1,3 +1,5 @@
+using Fablewick.MonsterHouse;
+
 namespace PrincessCastle;
 
 /// <summary>
@@ -11,17 +13,8 @@ public class IOCutlery_Princess : IORotatingObj_Princess
     private const float PourSeconds = 0.5f;
     private const float TiltAngle = -70;
 
-    /// <summary>After this many visits of other things, a tipped ladle stands up again.</summary>
+    /// <summary>After a round of this many visits with no vessel, a tipped ladle stands up again.</summary>
     private const int VisitsToRight = 11;
-
-    [Transient]
-    public int counter;
-
-    [Transient]
-    public bool tilted;
-
-    [Transient]
-    public bool alreadyTilted;
 
     /// <summary>What it carries.</summary>
     [Transient]
@@ -32,6 +25,8 @@ public class IOCutlery_Princess : IORotatingObj_Princess
 
     [Transient]
     public bool removing;
+
+    private readonly VesselTilt tilt = new();
 
     public override void Init()
     {
@@ -47,27 +42,22 @@ public class IOCutlery_Princess : IORotatingObj_Princess
             return;
         foreach (var entity in GetCastedInteractors().ToList())
         {
-            if (entity.id is ID.GLASS or ID.CUP or ID.COOKING_POT)
+            var isVessel = entity.id is ID.GLASS or ID.CUP or ID.COOKING_POT;
+            switch (tilt.Visit(isVessel, VisitsToRight))
             {
-                if (!tilted)
-                {
-                    tilted = true;
+                case VesselTilt.Turn.Tip:
                     SetRotation();
-                }
-                alreadyTilted = true;
-                if (entity is IECookingVessel_Princess pot && !filling)
-                    StartRoutine(OnFill(pot));
-                else if (entity is IOCup_Princess cup && !removing && liquidColor != Color.Clear)
-                    OnEmptyInCup(cup);
+                    break;
+                case VesselTilt.Turn.StandUp:
+                    SetObjectRotation();
+                    break;
             }
-            else if (tilted && !alreadyTilted && counter >= VisitsToRight)
-            {
-                tilted = false;
-                SetObjectRotation();
-            }
-            if (counter >= VisitsToRight)
-                (counter, alreadyTilted) = (0, false);
-            counter++;
+            if (!isVessel)
+                continue;
+            if (entity is IECookingVessel_Princess pot && !filling)
+                StartRoutine(OnFill(pot));
+            else if (entity is IOCup_Princess cup && !removing && liquidColor != Color.Clear)
+                OnEmptyInCup(cup);
         }
     }
 
@@ -89,7 +79,7 @@ public class IOCutlery_Princess : IORotatingObj_Princess
         while (true)
         {
             left -= Clock.Delta;
-            if (!pot.Exists() || !Overlap(pot.MainCollider.Bounds, MainCollider.Bounds) || left <= 0)
+            if (!pot.Exists() || !pot.MainCollider.Bounds.OverlapsInside(MainCollider.Bounds) || left <= 0)
                 break;
             yield return null;
         }
@@ -106,9 +96,6 @@ public class IOCutlery_Princess : IORotatingObj_Princess
     public void OnEmptyInCup(IOCup_Princess cup) => OnEmpty(cup);
 
     public void OnEmptyInGlass(IOGlassObject_Princess glass) => OnEmpty(glass);
-
-    private static bool Overlap(Bounds a, Bounds b) =>
-        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
     private IEnumerator Pour(IORotatingObj_Princess target)
     {

@@ -10,11 +10,5 @@ public class IOGlassObject_Princess : IORotatingObj_Princess
         onReleaseFilter.AddInteractors(ID.PLATE_CONTAINER, ID.WATER_TAP);
     }
 
-    public override void OnSelected()
-    {
-        base.OnSelected();
-        SetObjectRotation();
-    }
-
     public override void SetObjectRotation() { }
 }

@@ -78,8 +78,6 @@ public class IORotateBottle : IOSimple, ILiquidFiller
         soundObj.SetActive(false);
     }
 
-    public IEntity GetEntity() => this;
-
     public Color GetLiquidColor() => liquidColor;
 
     public Node CreateChildSound()
@@ -100,34 +98,13 @@ public class IORotateBottle : IOSimple, ILiquidFiller
                 yield return entity;
     }
 
-    public void SortColliders(int count, Collider2D[] colliders)
-    {
-        var start = 0;
-        for (var i = 1; i <= count; i++)
-        {
-            if (i < count && colliders[i].Node.Position.Z - colliders[i - 1].Node.Position.Z < 0.07f)
-                continue;
-            SortList(colliders, start, i);
-            start = i;
-        }
-    }
+    /// <summary>The candidates' order of any object, measured from the mouth.</summary>
+    public void SortColliders(int count, Collider2D[] colliders) =>
+        SortRunsByNearness(colliders, count, lidCollider.Node.Position);
 
     /// <summary>Orders the run from <paramref name="from"/> up to <paramref name="to"/> by nearness to the mouth.</summary>
-    public void SortList(Collider2D[] colliders, int from, int to)
-    {
-        var mouth = lidCollider.Node.Position;
-        Array.Sort(
-            colliders,
-            from,
-            to - from,
-            Comparer<Collider2D>.Create(
-                (a, b) =>
-                    Vector3
-                        .DistanceSquared(mouth, a.Node.Position)
-                        .CompareTo(Vector3.DistanceSquared(mouth, b.Node.Position))
-            )
-        );
-    }
+    public void SortList(Collider2D[] colliders, int from, int to) =>
+        SortByNearness(colliders, from, to, lidCollider.Node.Position);
 
     public override IObject? OnPointerDown(Vector2 worldPoint, int pointerId)
     {
@@ -185,12 +162,6 @@ public class IORotateBottle : IOSimple, ILiquidFiller
     {
         if (glass.Level >= 1 || rising.GetValueOrDefault(glass) is { IsDone: false })
             return;
-        rising[glass] = glass.StartRoutine(Rise(glass));
-    }
-
-    private static IEnumerator Rise(IOGlass glass)
-    {
-        yield return Wait.Seconds(SecondsToColour);
-        yield return glass.FillIt();
+        rising[glass] = glass.StartRoutine(glass.RiseAfter(SecondsToColour));
     }
 }
