@@ -88,8 +88,7 @@ public class IOWM : IObject
         SetAllActive(false);
         TouchCollider.Enabled = false;
         towel?.Node.SetActive(false);
-        anim?.Play("washinMachineAnim");
-        StartRoutine(Wait(anim?.CurrentClipLength() ?? 0));
+        StartRoutine(Wait(Wash.Start(anim)));
     }
 
     public void SetTouchCollider(Vector2 offset, Vector2 size)
@@ -141,9 +140,9 @@ public class IOWM : IObject
     }
 
     /// <summary>The still picture comes back, the door opens, and the machine answers taps again.</summary>
-    private IEnumerator Wait(float sec)
+    private IEnumerator Wait(Wait washed)
     {
-        yield return global::Pobo.Engine.Wait.Seconds(sec);
+        yield return washed;
         SetAllActive(true);
         TouchCollider.Enabled = true;
         TryPlayAnimation();
