@@ -286,6 +286,31 @@ public class BrindlemoorTests
     }
 
     [Fact]
+    public void A_tap_opens_the_gift_box_with_its_sound_and_open_shape_and_a_second_tap_shuts_it_again()
+    {
+        using var play = Play.Open(Playroom);
+        var box = play.Find<IOGiftBox>("GiftBox");
+        var touch = (BoxCollider2D)box.TouchCollider;
+        var (shutSize, shutMain) = (touch.Size, box.MainCollider.Size);
+
+        play.Tap(box);
+        Assert.True(box.IsOpen);
+        Assert.Contains("gift open", play.Heard);
+        Assert.Equal(box.openTouchColSize, touch.Size);
+        Assert.Equal(box.openMainCol, box.MainCollider.Size);
+        play.Wait(seconds: 0.3f);
+        Assert.True(play.Find("GiftBox/Open").IsActive);
+
+        play.Tap(box);
+        Assert.False(box.IsOpen);
+        Assert.Contains("gift shut", play.Heard);
+        Assert.Equal(shutSize, touch.Size);
+        Assert.Equal(shutMain, box.MainCollider.Size);
+        play.Wait(seconds: 0.3f);
+        Assert.True(play.Find("GiftBox/Shut").IsActive);
+    }
+
+    [Fact]
     public void The_key_unlocks_the_gift_box_and_the_instruments_go_into_it()
     {
         using var play = Play.Open(Playroom);

@@ -257,6 +257,22 @@ public class TallowmereKitchenTests
     }
 
     [Fact]
+    public void The_pot_moved_to_the_other_ring_stays_on_it_across_a_visit()
+    {
+        using var play = Play.Open(Kitchen);
+        var from = play.Find<IObject>("Pot").Parent!;
+        var to = "Stove/" + (from.Name == "BurnerLeft" ? "BurnerRight" : "BurnerLeft");
+        play.Drag("Pot", onto: to);
+        play.Wait(seconds: 1);
+        play.Revisit();
+
+        var pot = play.Find<IOCookingVessel_Princess>("Pot");
+        Assert.Same(play.Find(to), pot.Parent?.Node);
+        Assert.Single(play.FindAll("Pot"));
+        Assert.Empty(play.Warnings);
+    }
+
+    [Fact]
     public void The_broom_sweeps_while_it_is_carried()
     {
         using var play = Play.Open(Kitchen);

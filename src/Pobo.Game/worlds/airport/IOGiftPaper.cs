@@ -60,10 +60,7 @@ public class IOGiftPaper : IOSimple
         if (interactee is GiftBox own && boxes.Contains(own))
             return PutBack(own);
         interactee.SetParent(this);
-        var landing =
-            interactee.Bottom < Top
-                ? LerpFunction.GetLerpFunction(Easing.Linear, Clock.Delta * 5)
-                : LerpFunction.GetGroundHitFunction();
+        var landing = LerpFunction.GetLandingFunction(interactee, Top);
         interactee.MoveTo(new Vector3(interactee.LocalPosition.X, localY, localZ), landing, isLocal: true);
         interactee.TouchCollider.Enabled = false;
         TouchCollider.Enabled = false;

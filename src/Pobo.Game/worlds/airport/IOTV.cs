@@ -1,7 +1,4 @@
 namespace Fablewick.Airport2;
 
-/// <summary>The terminal's television: each tap changes the channel. Its channels and animator are all the content's.</summary>
-public class IOTV : IOSimpleTap
-{
-    public override void Init() => id = ID.TV;
-}
+/// <summary>The terminal's television: only a tap on it changes the channel, and it stops nothing dropped onto it.</summary>
+public class IOTV : Television;

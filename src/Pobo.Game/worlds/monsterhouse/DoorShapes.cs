@@ -1,6 +1,6 @@
 namespace Fablewick.MonsterHouse;
 
-/// <summary>The touch shape that a door has at the start, kept as its shut shape.</summary>
+/// <summary>The touch shapes of doors and lids: the one a door has at the start, kept as its shut shape, and the others.</summary>
 internal static class DoorShapes
 {
     public const string ClosedShapeName = "Close Door Touch Collider";
@@ -20,5 +20,12 @@ internal static class DoorShapes
     {
         if (shape != null)
             door.TouchCollider.CopyFrom(shape);
+    }
+
+    /// <summary>A box-shaped touch area, moved and sized; any other shape is only moved.</summary>
+    public static void SetTouchBox(IObject door, Vector2 offset, Vector2 size)
+    {
+        door.TouchCollider.Offset = offset;
+        (door.TouchCollider as BoxCollider2D)?.Size = size;
     }
 }

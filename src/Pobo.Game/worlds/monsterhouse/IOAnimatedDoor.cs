@@ -30,7 +30,6 @@ public class IOAnimatedDoor : IOSimpleTap
 
     protected Collider2D? closeDoorTouchCollider;
     private SlotFollower slots = null!;
-    private int shapedState = -1;
     private Routine? comingTo;
 
     public override void Init()
@@ -77,11 +76,7 @@ public class IOAnimatedDoor : IOSimpleTap
 
     public override void IUpdate()
     {
-        if (shapedState != currentState)
-            DoorShapes.TakeShape(
-                this,
-                (shapedState = currentState) == 0 ? closeDoorTouchCollider : openDoorTouchCollider
-            );
+        slots.Shape(currentState, closeDoorTouchCollider, openDoorTouchCollider);
         // What is being put back onto the shelves must be able to land there.
         if (!iSystem.IsRestoring)
             slots.Update(currentState, Slots, closeDuration, openDuration);

@@ -96,7 +96,6 @@ public class IOGiftBox : IOSimple
     private void Shape(Vector2 mainSize, Vector2 mainOffset, Vector2 touchOffset, Vector2 touchSize)
     {
         (MainCollider.Size, MainCollider.Offset) = (mainSize, mainOffset);
-        TouchCollider.Offset = touchOffset;
-        (TouchCollider as BoxCollider2D)?.Size = touchSize;
+        DoorShapes.SetTouchBox(this, touchOffset, touchSize);
     }
 }

@@ -11,7 +11,6 @@ public class IOMysteryBox : IOSimpleTap
 
     private Collider2D? closeDoorTouchCollider;
     private SlotFollower slots = null!;
-    private int shapedState = -1;
 
     public override void Init()
     {
@@ -24,16 +23,9 @@ public class IOMysteryBox : IOSimpleTap
     public override void IUpdate()
     {
         base.IUpdate();
-        if (shapedState != currentState)
-            DoorShapes.TakeShape(
-                this,
-                (shapedState = currentState) == 0 ? closeDoorTouchCollider : openDoorTouchCollider
-            );
+        slots.Shape(currentState, closeDoorTouchCollider, openDoorTouchCollider);
         slots.Update(currentState, Slots, closeDuration, openDuration);
     }
 
-    public override bool OnObstructInteractee(IObject interactee)
-    {
-        return DropInFront(interactee);
-    }
+    public override bool OnObstructInteractee(IObject interactee) => DropInFront(interactee);
 }

@@ -88,15 +88,10 @@ public class IOWM : IObject
         SetAllActive(false);
         TouchCollider.Enabled = false;
         towel?.Node.SetActive(false);
-        anim?.Play("washinMachineAnim");
-        StartRoutine(Wait(anim?.CurrentClipLength() ?? 0));
+        StartRoutine(Wait(Wash.Start(anim)));
     }
 
-    public void SetTouchCollider(Vector2 offset, Vector2 size)
-    {
-        TouchCollider.Offset = offset;
-        (TouchCollider as BoxCollider2D)?.Size = size;
-    }
+    public void SetTouchCollider(Vector2 offset, Vector2 size) => DoorShapes.SetTouchBox(this, offset, size);
 
     /// <summary>Whether a towel lies directly in it.</summary>
     public bool IsHolder() => Node.Children.Any(child => child.Get<IOTowel>() != null);
@@ -141,9 +136,9 @@ public class IOWM : IObject
     }
 
     /// <summary>The still picture comes back, the door opens, and the machine answers taps again.</summary>
-    private IEnumerator Wait(float sec)
+    private IEnumerator Wait(Wait washed)
     {
-        yield return global::Pobo.Engine.Wait.Seconds(sec);
+        yield return washed;
         SetAllActive(true);
         TouchCollider.Enabled = true;
         TryPlayAnimation();

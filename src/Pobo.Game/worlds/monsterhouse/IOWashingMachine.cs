@@ -47,9 +47,8 @@ public class IOWashingMachine : IOSimpleTap
         animMachine?.SetActive(true);
         machinStatic?.SetActive(false);
         holder.Node.SetActive(false);
-        anim?.Play("washinMachineAnim");
         MainCollider.Enabled = TouchCollider.Enabled = false;
-        StartRoutine(Wait(wP, pI, anim?.CurrentClipLength() ?? 0));
+        StartRoutine(Wait(wP, pI, Wash.Start(anim)));
     }
 
     public void SetAllActive(bool status)
@@ -92,9 +91,9 @@ public class IOWashingMachine : IOSimpleTap
             ? null
             : holder.Node.Children.Select(child => child.Get<IObject>()).FirstOrDefault(held => held != null);
 
-    private IEnumerator Wait(Vector3 wP, int pI, float sec)
+    private IEnumerator Wait(Vector3 wP, int pI, Wait washed)
     {
-        yield return global::Pobo.Engine.Wait.Seconds(sec);
+        yield return washed;
         OnTap(wP.XY, pI);
         yield return global::Pobo.Engine.Wait.Seconds(RestSeconds);
         MainCollider.Enabled = TouchCollider.Enabled = true;

@@ -1,7 +1,8 @@
 namespace PrincessCastle;
 
 /// <summary>
-/// A ring of the stove. It takes one pot, which steams while the knob is on, and any number of spoons beside it.
+/// A ring of the stove. It takes one pot, which steams while the knob is on, and any number of spoons beside it. All
+/// that stands on it is saved as on any surface.
 /// </summary>
 public class IEBurnerShelf_Princess : IETableShelf_Princess
 {
@@ -42,8 +43,4 @@ public class IEBurnerShelf_Princess : IETableShelf_Princess
         onPlaceChecking = false;
         forSteamEffect.OrNull()?.BurnerVessel(false);
     }
-
-    public override JSONNode? ToJSON(JSONNode? node) => SavedSurface.Write(this, base.ToJSON(node));
-
-    public override void FromJSON(JSONNode node) => SavedSurface.Read(this, node);
 }

@@ -14,9 +14,6 @@ public class IEShelf_Princess : IEGroundSurface
     [Transient]
     public IObject? iObject;
 
-    /// <summary>How fast a thing that comes up from below slides into place, as a part of the way for each second.</summary>
-    private const float SlideSpeed = 5;
-
     public override void Init()
     {
         base.Init();
@@ -60,12 +57,6 @@ public class IEShelf_Princess : IEGroundSurface
             iObject = null;
     }
 
-    /// <summary>From above a thing bounces in with a sound; from below it slides in.</summary>
-    protected LerpFunction ArrivalOf(IObject interactee) =>
-        interactee.Bottom < Top
-            ? LerpFunction.GetLerpFunction(Easing.Linear, Clock.Delta * SlideSpeed)
-            : LerpFunction.GetGroundHitFunction();
-
     /// <summary>
     /// The castle's placement rule: the thing becomes a child, is pulled in from the edges and stacked in front, at
     /// the local height given, or with its bottom on the top when none is.
@@ -74,7 +65,7 @@ public class IEShelf_Princess : IEGroundSurface
     {
         var target = TargetOf(interactee, y);
         interactee.SetParent(this);
-        interactee.MoveTo(target, ArrivalOf(interactee), isLocal: true);
+        interactee.MoveTo(target, LerpFunction.GetLandingFunction(interactee, Top), isLocal: true);
     }
 
     /// <summary>Where this puts the thing, in its own space.</summary>

@@ -41,7 +41,7 @@ public class IEStand_Princess : IETableShelf_Princess
         interactee.SetParent(this);
         if (interactee is IORotatingObj_Princess vessel)
             StartRoutine(Rotate(vessel));
-        interactee.MoveTo(target, ArrivalOf(interactee), isLocal: true);
+        interactee.MoveTo(target, LerpFunction.GetLandingFunction(interactee, Top), isLocal: true);
     }
 
     protected override Vector3 TargetOf(IObject interactee, float? y) =>

@@ -7,12 +7,7 @@ public class IOTissue : IOSimple, IFlushable
     {
         base.Init();
         id = ID.TISSUE;
+        respawnable = false;
         onReleaseFilter.AddInteractors(ID.TOILET);
-    }
-
-    public override bool OnDump()
-    {
-        Node.Destroy();
-        return true;
     }
 }

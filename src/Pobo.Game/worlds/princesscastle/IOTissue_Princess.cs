@@ -7,12 +7,7 @@ public class IOTissue_Princess : IOSObject_Princess, IFlushable
     {
         base.Init();
         id = ID.TISSUE;
+        respawnable = false;
         onReleaseFilter.AddInteractors(ID.PRINCESS_TOILET);
-    }
-
-    public override bool OnDump()
-    {
-        Node.Destroy();
-        return true;
     }
 }

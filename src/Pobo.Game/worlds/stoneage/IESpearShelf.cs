@@ -3,8 +3,6 @@ namespace Fablewick.StoneAge;
 /// <summary>A rack that stands spears upright wherever along it they are let go.</summary>
 public class IESpearShelf : IEGroundSurface
 {
-    private const float SlideSpeed = 5;
-
     public override void Init() => id = ID.SPEARSHELF;
 
     public override bool OnHandleInteractee(IObject interactee)
@@ -12,10 +10,7 @@ public class IESpearShelf : IEGroundSurface
         var x = Node.ToLocal(interactee.Position).X;
         if (WasLeftElsewhere(interactee, Node.ToWorld(new Vector3(x, localY, localZ))))
             return false;
-        var move =
-            interactee.Bottom < Top
-                ? LerpFunction.GetLerpFunction(Easing.Linear, Clock.Delta * SlideSpeed)
-                : LerpFunction.GetGroundHitFunction();
+        var move = LerpFunction.GetLandingFunction(interactee, Top);
         interactee.SetParent(this);
         interactee.MoveTo(new Vector3(interactee.LocalPosition.X, localY, localZ), move, isLocal: true);
         return true;
