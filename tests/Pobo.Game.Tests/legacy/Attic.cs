@@ -77,6 +77,7 @@ internal static class Attic
           IEPalette:
             contents: Contents
             templates: [template Crate, template Crate, template Mast]
+            allObj: [{ templates: [template Crate, template Crate, template Mast] }, { templates: [template Mast, template Mast] }]
             offsetBetweenObjects: 3
             verticalAlignment: -1.2
             showPosition: [0, -6]
@@ -91,7 +92,10 @@ internal static class Attic
               at: [0, 3.3, -1]
               scale: 0.01
               Canvas: { inWorld: true }
-              children: { Handle: { Image: {}, UiRect: { size: 120 }, Button: { onClick: TogglePalette(true) } } }
+              children:
+                Handle: { Image: {}, UiRect: { size: 120 }, Button: { onClick: TogglePalette(true) } }
+                # The categories, beside the handle.
+                Masts: { at: [200, 0], Image: {}, UiRect: { size: 120 }, Button: { onClick: PalBtn(1) } }
 
         template Crate:
           extends: Thing

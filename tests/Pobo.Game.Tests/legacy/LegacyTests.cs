@@ -67,6 +67,23 @@ public class LegacyTests
     }
 
     [Fact]
+    public void A_category_button_fills_the_tray_with_the_things_of_its_category()
+    {
+        using var play = Attic.Open();
+        var drawer = Drawer(play);
+        Open(play, drawer);
+        var before = drawer.list.ToList();
+
+        play.Click(drawer.Node.Find("Toggle/Masts")!);
+        play.Step(2);
+        Assert.Equal(["Mast", "Mast"], drawer.list.Select(thing => thing.Name));
+        Assert.All(before, thing => Assert.False(thing.Exists()));
+        Assert.All(drawer.list, thing => Assert.True(thing.Node.IsAtOrBelow(drawer.contents)));
+        // The row is laid out again: one place apart, about the middle.
+        Assert.Equal([-1.5f, 1.5f], drawer.list.Select(thing => MathF.Round(thing.LocalPosition.X, 1)));
+    }
+
+    [Fact]
     public void The_older_manager_keeps_one_history_walks_it_back_and_takes_the_drawer_along()
     {
         using var play = Attic.Open();

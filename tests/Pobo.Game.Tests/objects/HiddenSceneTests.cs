@@ -34,6 +34,11 @@ public class HiddenSceneTests
             children:
               Parcel: { extends: Thing, at: [-5, -6], BoxCollider2D: { size: 1.5 } }
               Post: { IOSceneSwitch: { targetScene: There, spawnPoint: Doormat }, BoxCollider2D: { size: 1 } }
+              Counter:
+                Canvas: {}
+                children:
+                  Pack: { Image: {}, UiRect: { size: 150, anchor: [0, 1], position: [150, -150] }, Button: { onClick: Post.SendParcel(Parcel) } }
+                  Deliver: { Image: {}, UiRect: { size: 150, anchor: [1, 1], position: [-150, -150] }, Button: { onClick: Post.Switch } }
               There:
                 at: [300, 0]
                 extends: Room
@@ -69,8 +74,8 @@ public class HiddenSceneTests
         play.Load("Twins");
         var (post, parcel) = (play.Find<IOSceneSwitch>(), play.Find<IObject>("Parcel"));
         post.targetScene.StartRoutine(post.targetScene.FetchAll());
-        post.SendParcel(parcel);
-        post.Switch();
+        play.Click("Counter/Pack");
+        play.Click("Counter/Deliver");
         play.Wait(seconds: 2);
 
         Assert.Same(post.targetScene, parcel.GetISystem());
@@ -78,7 +83,7 @@ public class HiddenSceneTests
         Assert.Equal(play.Find<IEWall>("There/Wall").Bottom, parcel.Bottom, 0.01f);
 
         var settled = parcel.Position;
-        post.Switch();
+        play.Click("Counter/Deliver");
         Assert.Equal(settled, parcel.Position);
     }
 }

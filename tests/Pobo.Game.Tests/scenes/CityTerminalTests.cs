@@ -7,6 +7,29 @@ namespace Pobo.Game.Tests;
 
 public class CityTerminalTests
 {
+    [Fact]
+    public void Someone_let_go_over_the_check_in_desk_stands_behind_it_to_check_the_tickets_and_is_there_on_the_next_visit()
+    {
+        using var play = Play.Open("CityTerminal");
+        var counter = play.Find<IECounterStandingSurface>("CheckInDesk/Behind");
+        var pia = play.TakeFromDrawer("Pia", new Vector2(-30, -3.5f));
+        play.CloseDrawer();
+        play.Drag(pia, counter.Node);
+        play.Wait(seconds: 1);
+
+        Assert.Same(counter, pia.Parent);
+        Assert.Equal(counter.Node.Position.X, pia.Position.X, 0.01f);
+        Assert.Equal(counter.Top - 6.3f, pia.Bottom, 0.05f);
+        // Behind the counter, whose front hides the legs, and in front of the wall.
+        Assert.True(pia.Position.Z > play.Find("CheckInDesk").Position.Z);
+        Assert.True(pia.Position.Z < play.Find<IEWall>("Wall").Node.Position.Z);
+        var at = pia.Position;
+
+        play.Revisit();
+        Assert.Equal(at, play.Find<CharacterBehaviour>("Pia").Position);
+        Assert.Empty(play.Warnings);
+    }
+
     private const string Terminal = "CityTerminal";
 
     /// <summary>From the shortest wrap to the box, with some leeway.</summary>

@@ -1,7 +1,10 @@
 namespace PrincessCastle;
 
-/// <summary>A thing that counts how often it is rubbed over one entity's lower or upper edge, and acts after enough rubs.</summary>
-public class IOHoverObject_Princess : IOSObject_Princess
+/// <summary>
+/// A thing that counts how often it is rubbed over one entity's lower or upper edge, and acts after enough rubs. Each kind
+/// sets the rubs it needs and what it does then, so content names a kind, such as the rolling pin, and never this.
+/// </summary>
+public abstract class IOHoverObject_Princess : IOSObject_Princess
 {
     [Transient]
     public int count;
