@@ -254,6 +254,26 @@ public class CharacterPlayTests
     }
 
     [Fact]
+    public void The_picker_shuts_with_the_drawer()
+    {
+        using var play = Play.Open("GladeburgHome");
+        var mei = play.TakeFromDrawer("Mei", new Vector2(-12, -3.5f));
+        play.Tap(mei);
+        play.Click("Picker");
+        var picker = AnimationSelectorUI.Instance!;
+        Assert.True(picker.IsVisible);
+
+        play.CloseDrawer();
+        Assert.False(picker.IsVisible);
+        // It opens again with the drawer shut, and a dance can still be chosen.
+        play.Tap(mei);
+        play.Click("Picker");
+        Assert.True(picker.IsVisible);
+        play.Click(play.FindAll("Grid").Single(node => node.IsActive).Children[0]);
+        Assert.Equal("disco", mei.animator.CurrentState());
+    }
+
+    [Fact]
     public void A_face_of_one_eye_laughs_and_sleeps_with_one_eye()
     {
         using var play = Play.Open("GladeburgHome");
