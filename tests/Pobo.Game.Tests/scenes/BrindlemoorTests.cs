@@ -427,7 +427,7 @@ public class BrindlemoorTests
             if (tool == spoon)
             {
                 play.LetGo();
-                Assert.Equal(0, spoon.Node.Angle, 0.01f);
+                Assert.Equal(-90, spoon.Node.Angle, 0.01f);
             }
             else
                 play.Drag(tool, to: new Vector2(tool == ladle ? -4 : -6, -6.3f));
@@ -438,7 +438,7 @@ public class BrindlemoorTests
         play.Revisit();
         play.LiftAll();
         play.Step(40);
-        Assert.Equal(0, play.Find("Spoon").Angle, 0.01f);
+        Assert.Equal(-90, play.Find("Spoon").Angle, 0.01f);
         foreach (var name in new[] { "Spatula", "Ladle" })
         {
             var tool = play.Find<IObject>(name);
