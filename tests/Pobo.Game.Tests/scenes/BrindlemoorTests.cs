@@ -106,7 +106,8 @@ public class BrindlemoorTests
         play.Wait(seconds: 1);
         // Eaten, it comes back to its place a while later, as food does.
         Assert.True(iceCream.IsAway);
-        AssertClose(Color.FromHex(0xff8fb1), body.Color, 0.05f);
+        // Mint, as it looked when it was eaten, and not the berry that it was at first.
+        AssertClose(Color.FromHex(0x7fe0c2), body.Color, 0.05f);
         Assert.Contains("eating", play.Heard);
 
         play.Drag(Loose(play, "Bogberry"), play.Find("Chameleon"));
