@@ -108,7 +108,8 @@ internal sealed class CastSheets(Play play)
         for (var i = 0; i < Creations; i++)
         {
             var person = Add(Find<CharacterBehaviour>(CreatorModel));
-            person.ApplyShirt(Any(items.shirtAssets));
+            var shirt = Any(items.shirtAssets);
+            person.ApplyShirt(shirt);
             person.ApplyPant(Any(items.pantAssets));
             person.ApplyShoes(Any(items.shoesAssets));
             person.ApplyHair(Any(items.hairAssets));
@@ -119,13 +120,21 @@ internal sealed class CastSheets(Play play)
             person.ApplyEyebrows(Any(items.eyebrowsAssets));
             person.ApplyEyeWear(Any(items.eyeWearAssets));
             person.ApplyHeadWear(Any(items.headWearAssets));
-            person.ApplyCape(Seldom(items.capeAssets, oneIn: 4));
+            person.ApplyCape(OwnCape(items, shirt) ?? Seldom(FreeCapes(items), oneIn: 4));
             person.ApplyDrape(Seldom(items.drapeAssets, oneIn: 3));
             // Some take a pose, so that the sheet shows the clothes bending with the body.
             person.Node.Need<BodyLanguage>().Enabled = false;
             person.animator.Play(CreationPoses[i % CreationPoses.Length]);
         }
     }
+
+    /// <summary>A suit's own cape, such as the dinosaur's tail, which is worn with that suit and no other.</summary>
+    private static CapeAsset? OwnCape(CharacterAssetManager items, ShirtAsset shirt) =>
+        items.capeAssets.Find(cape => cape.identifier == $"{shirt.identifier}-cape");
+
+    /// <summary>The capes that go over anything: taking it off, first, and those of no suit of the dressing room.</summary>
+    private static List<CapeAsset> FreeCapes(CharacterAssetManager items) =>
+        items.capeAssets.FindAll(cape => !items.shirtAssets.Exists(shirt => OwnCape(items, shirt) == cape));
 
     /// <summary>One who lies down takes two places.</summary>
     private void Pose(string model, string pose)

@@ -34,6 +34,10 @@ internal abstract class DevCommand : Command
 
     protected static string Count(int number, string thing) => $"{number} {thing}{(number == 1 ? "" : "s")}";
 
+    /// <summary>As for a whole number: one minute, but half a minute is 0.5 minutes.</summary>
+    protected static string Count(double number, string thing) =>
+        FormattableString.Invariant($"{number} {thing}{(number == 1 ? "" : "s")}");
+
     protected static Option<DirectoryInfo> DataFolderOption() =>
         new("--data-dir") { Description = "Use the saves in this folder, in place of none" };
 

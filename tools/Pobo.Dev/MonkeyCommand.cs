@@ -47,6 +47,6 @@ internal sealed class MonkeyCommand : DevCommand
                 )
             );
         }
-        return $"seed {Given(seed)}, {Given(minutes)} minutes, {Count(monkey.Visited.Count(name => name != ""), "scene")} visited";
+        return $"seed {Given(seed)}, {Count(Given(minutes), "minute")}, {Count(monkey.Visited.Count(name => name != ""), "scene")} visited";
     }
 }

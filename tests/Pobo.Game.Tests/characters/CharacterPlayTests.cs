@@ -254,6 +254,26 @@ public class CharacterPlayTests
     }
 
     [Fact]
+    public void The_picker_shuts_with_the_drawer()
+    {
+        using var play = Play.Open("GladeburgHome");
+        var mei = play.TakeFromDrawer("Mei", new Vector2(-12, -3.5f));
+        play.Tap(mei);
+        play.Click("Picker");
+        var picker = AnimationSelectorUI.Instance!;
+        Assert.True(picker.IsVisible);
+
+        play.CloseDrawer();
+        Assert.False(picker.IsVisible);
+        // It opens again with the drawer shut, and a dance can still be chosen.
+        play.Tap(mei);
+        play.Click("Picker");
+        Assert.True(picker.IsVisible);
+        play.Click(play.FindAll("Grid").Single(node => node.IsActive).Children[0]);
+        Assert.Equal("disco", mei.animator.CurrentState());
+    }
+
+    [Fact]
     public void A_face_of_one_eye_laughs_and_sleeps_with_one_eye()
     {
         using var play = Play.Open("GladeburgHome");
@@ -289,6 +309,62 @@ public class CharacterPlayTests
         play.Drag("VanishingHat", to: finn.Position.XY + new Vector2(4, 0));
         play.Wait(seconds: 1.5f);
         Assert.All(finn.Node.GetAllInChildren<SpriteRenderer>(), p => Assert.Equal(1, p.Color.A, 0.01f));
+    }
+
+    [Theory]
+    [InlineData("Pony")]
+    [InlineData("Unicorn")]
+    [InlineData("Dinosaur")]
+    public void A_rider_sits_astride_with_the_far_leg_behind_the_animal(string ride)
+    {
+        using var play = Play.Open("GladeburgHome");
+        play.TakeFromDrawer<FourLeggedBehaviour>(ride, new Vector2(10, -5));
+        var finn = play.TakeFromDrawer("Finn", new Vector2(16, -3.5f));
+        play.Drag(finn, play.Find($"{ride}/Rig/Body_Anim/BackSeat"));
+        play.CloseDrawer();
+        play.ScrollTo(new Vector2(10, 0));
+        play.Wait(seconds: 1);
+        Assert.Equal("ride", finn.animator.CurrentState());
+
+        // Where a knee is, the picture changes when that leg is taken away only if the leg is drawn in front.
+        bool IsSeen(string leg)
+        {
+            var legNode = finn.Node.Find($"Rig/Body_Transform/{leg[0]}ULeg_Anim")!;
+            var knee = Vector2.Round(play.OnScreen(legNode.Find($"{leg[0]}Knee")!.Position.XY));
+            var (x, y) = ((int)knee.X, Screen.Height - (int)knee.Y);
+            using var before = play.Picture();
+            legNode.SetActive(false);
+            using var after = play.Picture();
+            legNode.SetActive(true);
+            return before.GetPixel(x, y) != after.GetPixel(x, y);
+        }
+        Assert.False(IsSeen("Left"));
+        Assert.True(IsSeen("Right"));
+
+        // Off the animal, the rider is one picture again, in front of what is behind it.
+        play.Drag(finn, new Vector2(16, -3.5f));
+        Assert.True(finn.Node.Get<SortingGroup>()!.Enabled);
+    }
+
+    [Theory]
+    [InlineData("Pia", "RightHand")]
+    [InlineData("Pia", "LeftHand")]
+    [InlineData("Theo", "LeftHand")]
+    public void A_carried_baby_leaves_the_holder_s_face_clear(string holder, string hand)
+    {
+        using var play = Play.Open("GladeburgHome");
+        play.TakeFromDrawer(holder, new Vector2(4, -3.5f));
+        var bo = play.TakeFromDrawer("Bo", new Vector2(-4, -3.5f));
+        play.Drag(bo, play.Find($"{holder}/{hand}"));
+        play.Wait(seconds: 1);
+        Assert.Same(play.Find<CharacterHand>($"{holder}/{hand}"), bo.Parent);
+
+        Bounds Of(string who, string part) => play.Find($"{who}/{HeadPath}/{part}").Get<SpriteRenderer>()!.Bounds;
+        var babyHead = Of("Bo", "Skull");
+        Assert.False(babyHead.Overlaps(Of(holder, "Face/Eyes/eyeball_anim")));
+        Assert.False(babyHead.Overlaps(Of(holder, "Face/Jaw/Lips")));
+        // Still in reach of the hand: the fist is at the baby's side.
+        Assert.InRange(Vector2.Distance(bo.Position.XY, play.Find($"{holder}/{hand}").Position.XY), 0.5f, 1.2f);
     }
 
     private static void Dance(Play play, CharacterBehaviour dancer, string dance)

@@ -47,6 +47,27 @@ public class BrindlemoorTests
     }
 
     [Fact]
+    public void The_ladle_takes_up_soup_only_once_its_bowl_is_down_in_the_soup()
+    {
+        using var play = Play.Open(Kitchen);
+        var pot = play.Find<IOCookingPot>("Cauldron");
+        var soupTop = play.Find<SpriteRenderer>("Cauldron/Soup").Bounds.Max.Y;
+        var ladle = play.Find<IOLadle>("Ladle");
+        var bowl = play.Find("Ladle/spoonCollider");
+        play.PickUp(ladle);
+        // Lowered a little at a time over the pot, and held at each height for as long as a dip takes.
+        for (var y = pot.MainCollider.Bounds.Max.Y + 2; ladle.GetLiquidColor() == Color.Clear; y -= 0.1f)
+        {
+            Assert.True(y > pot.Bottom, "The ladle never took up soup.");
+            var toBowl = bowl.Position.XY - ladle.Position.XY;
+            play.CarryTo(ladle, new Vector2(pot.MainCollider.Bounds.Center.X, y) - toBowl);
+            play.Wait(seconds: 0.6f);
+        }
+        var lowest = ladle.Node.Need<SpriteRenderer>().Bounds.Min.Y;
+        Assert.True(lowest < soupTop, $"The bowl took up soup at {lowest}, above the soup at {soupTop}.");
+    }
+
+    [Fact]
     public void The_jug_tips_over_a_glass_fills_it_and_straightens_when_let_go()
     {
         using var play = Play.Open(Kitchen);
@@ -106,7 +127,8 @@ public class BrindlemoorTests
         play.Wait(seconds: 1);
         // Eaten, it comes back to its place a while later, as food does.
         Assert.True(iceCream.IsAway);
-        AssertClose(Color.FromHex(0xff8fb1), body.Color, 0.05f);
+        // Mint, as it looked when it was eaten, and not the berry that it was at first.
+        AssertClose(Color.FromHex(0x7fe0c2), body.Color, 0.05f);
         Assert.Contains("eating", play.Heard);
 
         play.Drag(Loose(play, "Bogberry"), play.Find("Chameleon"));
@@ -457,7 +479,7 @@ public class BrindlemoorTests
             if (tool == spoon)
             {
                 play.LetGo();
-                Assert.Equal(0, spoon.Node.Angle, 0.01f);
+                Assert.Equal(-90, spoon.Node.Angle, 0.01f);
             }
             else
                 play.Drag(tool, to: new Vector2(tool == ladle ? -4 : -6, -6.3f));
@@ -468,7 +490,7 @@ public class BrindlemoorTests
         play.Revisit();
         play.LiftAll();
         play.Step(40);
-        Assert.Equal(0, play.Find("Spoon").Angle, 0.01f);
+        Assert.Equal(-90, play.Find("Spoon").Angle, 0.01f);
         foreach (var name in new[] { "Spatula", "Ladle" })
         {
             var tool = play.Find<IObject>(name);

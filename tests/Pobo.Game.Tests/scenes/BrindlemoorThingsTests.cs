@@ -52,6 +52,43 @@ public class BrindlemoorThingsTests
         Assert.True(Vector3.Distance(left, play.Find(name).Position) < 0.01f);
     }
 
+    [Theory]
+    [InlineData("BrindlemoorKitchen", "Spoon", -90)]
+    [InlineData("BrindlemoorKitchen", "BigSpoon", -90)]
+    [InlineData("BrindlemoorKitchen", "Fork", -90)]
+    [InlineData("BrindlemoorKitchen", "MintIceCream", 70)]
+    [InlineData("BrindlemoorLaundry", "Toothbrush", -90)]
+    public void Spoons_toothbrushes_and_cones_lie_where_they_are_put_and_stand_in_a_hand(
+        string scene,
+        string name,
+        float lying
+    )
+    {
+        using var play = Play.Open(scene);
+        var thing = play.Find<IOSimple>(name);
+        void AssertLies()
+        {
+            Assert.Equal(lying, thing.Node.Angle, 0.01f);
+            // On its side, and down on the board it lies on, not floating at the height at which it would stand.
+            if (thing.Parent is IEGroundSurface board)
+                Assert.Equal(board.Top + board.localY, thing.Bottom, 0.02f);
+            var box = thing.MainCollider.Bounds.Size;
+            Assert.True(box.X > box.Y, $"{name} is {box.X} wide and {box.Y} tall.");
+        }
+        AssertLies();
+
+        var finn = BrindlemoorTests.Bring(play, "characters/Finn", new Vector3(-3, -5.6f, 0));
+        play.Drag(thing, play.Find("Finn/LeftHand"));
+        Assert.Same(finn.Node.Find("LeftHand")!.Get<IEntity>(), thing.Parent);
+        Assert.Equal(0, thing.Node.LocalAngle, 0.01f);
+
+        play.Drag(thing, to: new Vector2(4, -6.5f));
+        AssertLies();
+        play.Revisit();
+        thing = play.Find<IOSimple>(name);
+        AssertLies();
+    }
+
     [Fact]
     public void The_basket_keeps_its_food_out_of_reach_until_its_lid_is_opened()
     {

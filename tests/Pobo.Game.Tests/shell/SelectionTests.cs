@@ -118,6 +118,33 @@ public class SelectionTests
         }
     }
 
+    [Theory]
+    [InlineData(4)]
+    [InlineData(7)]
+    public void Any_number_of_postcards_fits_on_the_line_from_its_pegs(int count)
+    {
+        using var play = Open("GladeburgSelection");
+        var row = play.Find<DynamicLevels>();
+        var pegHeight = row.levels[0].Position.Y;
+        var holder = row.levels[0].Node.Parent!;
+        row.levels =
+        [
+            .. row.levels,
+            .. Enumerable
+                .Range(0, count - row.levels.Length)
+                .Select(_ => row.levels[0].Node.Copy(holder).Need<IObject>()),
+        ];
+        row.LayOut();
+        play.Step();
+
+        var cards = row.levels.Select(card => card.Node.Find("Swing/Card")!.Need<SpriteRenderer>().Bounds).ToList();
+        for (var i = 1; i < cards.Count; i++)
+            Assert.True(cards[i - 1].Max.X < cards[i].Min.X, $"Postcards {i} and {i + 1} of {count} overlap.");
+        Assert.InRange(cards[0].Min.X, -27.3f / 2, 0);
+        Assert.InRange(cards[^1].Max.X, 0, 27.3f / 2);
+        Assert.All(row.levels, card => Assert.Equal(pegHeight, card.Position.Y, 0.01f));
+    }
+
     private static T Fail<T>(string scene) => throw new Xunit.Sdk.XunitException($"{scene} has no postcard.");
 
     [Fact]

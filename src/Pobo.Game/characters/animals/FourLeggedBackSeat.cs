@@ -1,6 +1,9 @@
 namespace Character;
 
-/// <summary>Takes one rider.</summary>
+/// <summary>
+/// Takes one rider. The rider is drawn among the animal's own pictures rather than as one piece in front of it, so
+/// that its pose can put the far leg behind the animal's body.
+/// </summary>
 public sealed class FourLeggedBackSeat : FourLeggedPart
 {
     public string AnimStateAfterSitting = "";
@@ -21,6 +24,7 @@ public sealed class FourLeggedBackSeat : FourLeggedPart
             interactee.MoveTo(Vector3.Zero, isLocal: true);
         child = interactee;
         Straighten(interactee);
+        SortAmongAnimal(interactee, true);
         Stub.Log("Placed_On_Four_Legged   Name  {0}Entity   {1}", Name, interactee.Name);
         fourLegged.animator.Play(AnimStateAfterSitting);
         return true;
@@ -31,6 +35,7 @@ public sealed class FourLeggedBackSeat : FourLeggedPart
         if (removed != child)
             return;
         Straighten(child);
+        SortAmongAnimal(child, false);
         child = null;
     }
 
@@ -50,6 +55,12 @@ public sealed class FourLeggedBackSeat : FourLeggedPart
         callingFromJSON = true;
         OnHandleInteractee(iSystem.Spawn(rider, Node.Position));
         callingFromJSON = false;
+    }
+
+    private static void SortAmongAnimal(IObject rider, bool among)
+    {
+        if (rider.Node.Get<SortingGroup>() is { } group)
+            group.Enabled = !among;
     }
 
     private static void Straighten(IObject rider)

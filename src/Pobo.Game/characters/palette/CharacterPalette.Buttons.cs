@@ -33,11 +33,14 @@ public sealed partial class CharacterPalette
             ? lastTouched
             : null;
 
+    /// <summary>Opens or shuts the drawer. The picker, which opens from beside the handle, shuts with it.</summary>
     public void TogglePalette()
     {
         IsShowing = !IsShowing;
         toggleButton.Node.Find("on")?.SetActive(IsShowing);
         toggleButton.Node.Find("off")?.SetActive(!IsShowing);
+        if (!IsShowing)
+            animationSelector?.HideUI();
     }
 
     /// <summary>From the favourites, the first press only comes back to the world.</summary>

@@ -69,7 +69,7 @@ public class CharacterHand : CharacterPart
         if (isOutOfReach || child.Exists() || Node.IsAtOrBelow(interactee.Node))
             return false;
         interactee.SetParent(this);
-        var grip = RestPoint.Align(interactee, Vector3.Zero);
+        var grip = RestPoint.InHand(interactee, isLeftHand);
         if (callingFromJSON)
         {
             interactee.StopMoving();

@@ -23,6 +23,14 @@ public class IOSimple : IObject
     public bool respawnable = true;
     public bool isHeavySound;
 
+    /// <summary>
+    /// The angle at which it lies on a floor, a shelf or a table, for a thing that would not stand as it is drawn: a
+    /// spoon lies on its side. It is carried, held and kept in holders as drawn. None leaves it as drawn everywhere.
+    /// </summary>
+    public float lyingAngle;
+
+    public bool IsOnItsSide { get; private set; }
+
     /// <summary>Thrown away, and not back yet.</summary>
     public bool IsAway { get; private set; }
 
@@ -39,6 +47,37 @@ public class IOSimple : IObject
     }
 
     public override void PlayPickSound() => PlaySound(pickSound);
+
+    /// <summary>Each receiver is offered it as it would rest there, so that it lands on its side or as drawn.</summary>
+    public override bool OnHandleInteractor(IEntity interactor)
+    {
+        Lie(LiesOn(interactor));
+        return base.OnHandleInteractor(interactor);
+    }
+
+    /// <summary>Also what falls onto a board from the wall above lies down, and what is picked up stands up.</summary>
+    public override void SetParent(IEntity? parent, Node? parentTransform = null)
+    {
+        Lie(parent != null && LiesOn(parent));
+        base.SetParent(parent, parentTransform);
+    }
+
+    /// <summary>Lying, its boxes are turned, so its bottom is found from them and not from its upright height.</summary>
+    public override Vector3 PositionAfterSettingBottom(float bottomInWorld) =>
+        IsOnItsSide
+            ? Position.SetY(Position.Y + bottomInWorld - Bottom)
+            : base.PositionAfterSettingBottom(bottomInWorld);
+
+    /// <summary>Boards and floors; a wall passes it down to one, or lets it fall to its foot.</summary>
+    private static bool LiesOn(IEntity receiver) => receiver is IEGroundSurface { KeepsUpright: false } or IEWall;
+
+    private void Lie(bool lying)
+    {
+        if (lyingAngle == 0 || lying == IsOnItsSide)
+            return;
+        IsOnItsSide = lying;
+        Node.LocalAngle = lying ? lyingAngle : 0;
+    }
 
     public override void PlayGroundHitSound() => PlaySound(dropSound);
 

@@ -7,6 +7,9 @@ public class IOIceCreamMonster : IOEatableItem
 
     public List<Sprite> iceCreamSprites = [];
 
+    /// <summary>The colour of each look, which whoever eats it tastes: a chameleon turns mint from a mint one.</summary>
+    public List<Color> iceCreamColors = [];
+
     /// <summary>The look that the next ice cream gets; shared by all of them.</summary>
     public static int count
     {
@@ -31,5 +34,10 @@ public class IOIceCreamMonster : IOEatableItem
         count = index + 1;
     }
 
-    private void SetSprite(SpriteRenderer picture, int c) => picture.Sprite = iceCreamSprites[c];
+    private void SetSprite(SpriteRenderer picture, int c)
+    {
+        picture.Sprite = iceCreamSprites[c];
+        if (c < iceCreamColors.Count)
+            eatableColor = iceCreamColors[c];
+    }
 }

@@ -3,6 +3,8 @@ namespace PrincessCastle;
 /// <summary>A toothbrush mug: it takes brushes, which go in behind its front.</summary>
 public class IEBrushHolder_Princess : IETableShelf_Princess
 {
+    public override bool KeepsUpright => true;
+
     public override void Init()
     {
         base.Init();

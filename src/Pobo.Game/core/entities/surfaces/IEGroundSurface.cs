@@ -9,6 +9,9 @@ public class IEGroundSurface : IEntity
     /// <summary>The depth of the objects, from the surface's own.</summary>
     public float localZ;
 
+    /// <summary>Whether what would lie on a board stands here as drawn, as a toothbrush does in its mug.</summary>
+    public virtual bool KeepsUpright => false;
+
     public override void Init() => id = ID.GROUNDSURFACE;
 
     public override bool OnHandleInteractee(IObject interactee) => Stack(interactee);
