@@ -197,6 +197,8 @@ public class AnimatorTests
 
     [Theory]
     [InlineData("Wing.angle: 5", "no node 'Wing'")]
+    // A node that an optional track may lack is still required by a track that does not say so.
+    [InlineData("Wing?.x: 1, Wing.angle: 5", "no node 'Wing'")]
     [InlineData("wiggle: 5", "'wiggle' is not one of")]
     [InlineData("alpha: 0", "has no picture")]
     [InlineData("calls: { 0: Sing }", "no operation 'Sing'")]
