@@ -139,10 +139,11 @@ public sealed class Animator : Component
         }
         if (clip != null)
             states.ByName = new(states.ByName.Prepend(new("", AnimatorState.Of(clip))));
+        var nodes = new Dictionary<string, Node?>(StringComparer.Ordinal);
         foreach (var set in layers.Select(layer => layer.States).Prepend(states))
         foreach (var state in set.ByName.Values)
         {
-            puppet.Bind(state.Clip, Node);
+            puppet.Bind(state.Clip, Node, nodes);
             if (state.Next != null && !set.ByName.ContainsKey(state.Next))
                 Runtime.Current.Content.Report(state.Source.Problem($"there is no state '{state.Next}'"));
         }

@@ -15,6 +15,9 @@ internal sealed class Playhead(Puppet puppet)
     private bool isFresh;
     private bool hasPosed;
 
+    /// <summary>The pose was sampled once the playhead had come to rest, so sampling again would give the same.</summary>
+    private bool isPoseFinal;
+
     public AnimationClip? Clip { get; private set; }
     public float Weight { get; set; } = 1;
     public bool HasEnded => Clip == null || (!isFresh && !Clip.Loops && elapsed + Slack >= Clip.Length);
@@ -25,7 +28,7 @@ internal sealed class Playhead(Puppet puppet)
     /// <summary>The first pose of all is taken at once, since there is nothing to blend from.</summary>
     public void Start(AnimationClip clip, float blend)
     {
-        (Clip, elapsed, isFresh) = (clip, 0, true);
+        (Clip, elapsed, isFresh, isPoseFinal) = (clip, 0, true, false);
         blendLeft = blendSeconds = hasPosed ? blend : 0;
         pose.CopyTo(leftPose, 0);
     }
@@ -48,7 +51,8 @@ internal sealed class Playhead(Puppet puppet)
 
     public void Sample()
     {
-        if (Clip == null)
+        // A layer that has finished its clip keeps its last pose while the others move on.
+        if (Clip == null || (isPoseFinal && pose.Length == puppet.Channels.Count))
             return;
         Array.Resize(ref pose, puppet.Channels.Count);
         Array.Resize(ref leftPose, pose.Length);
@@ -59,6 +63,7 @@ internal sealed class Playhead(Puppet puppet)
             if (channels[i] != BoundClip.NoChannel)
                 pose[channels[i]] = new Hold(Clip.Tracks[i].ValueAt(time), 1);
         hasPosed = true;
+        isPoseFinal = IsStill;
         if (blendLeft <= 0)
             return;
         var t = 1 - blendLeft / blendSeconds;

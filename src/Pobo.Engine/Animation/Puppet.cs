@@ -9,15 +9,19 @@ internal sealed class Puppet
     public List<Channel> Channels = [];
     public Dictionary<AnimationClip, BoundClip> Clips = [];
 
-    /// <summary>Finds the nodes and operations that the clip names, and reports those that are not there.</summary>
-    public void Bind(AnimationClip clip, Node node)
+    /// <summary>
+    /// Finds the nodes and operations that the clip names, and reports those that are not there. The clips of one
+    /// animator name the same nodes again and again, so they may share what has been found in <paramref name="nodes"/>.
+    /// </summary>
+    public void Bind(AnimationClip clip, Node node, Dictionary<string, Node?>? nodes = null)
     {
         if (Clips.ContainsKey(clip))
             return;
         var binder = new Binder(Runtime.Current.Content, node);
+        nodes ??= [];
         Clips[clip] = new BoundClip
         {
-            Channels = [.. clip.Tracks.Select(track => ChannelFor(track, binder))],
+            Channels = [.. clip.Tracks.Select(track => ChannelFor(track, binder, nodes))],
             Signals = [.. clip.Cues.Select(cue => binder.Read<Signal?>(cue.Calls))],
         };
     }
@@ -38,11 +42,19 @@ internal sealed class Puppet
         }
     }
 
-    private int ChannelFor(Track track, Binder binder)
+    /// <summary>A node that was found is remembered by its path, and so is the absence of an optional one.</summary>
+    private int ChannelFor(Track track, Binder binder, Dictionary<string, Node?> nodes)
     {
+        var isOptional = track.Path.EndsWith(Optional);
+        var path = track.Path.TrimEnd(Optional);
         try
         {
-            var node = binder.FindNode(track.Path.TrimEnd(Optional), track.Source);
+            if (!nodes.TryGetValue(path, out var node))
+                nodes[path] = node = binder.FindNode(path, track.Source);
+            if (node == null && isOptional)
+                return BoundClip.NoChannel;
+            // A track that requires a node that an optional one missed reports it with its own line.
+            node ??= binder.FindNode(path, track.Source);
             var index = Channels.FindIndex(known => known.Node == node && known.Property == track.Property);
             if (index >= 0)
                 return index;
@@ -51,8 +63,10 @@ internal sealed class Puppet
         }
         catch (ContentException problem)
         {
-            if (!track.Path.EndsWith(Optional))
+            if (!isOptional)
                 binder.Library.Report(problem);
+            else
+                nodes.TryAdd(path, null);
             return BoundClip.NoChannel;
         }
     }

@@ -122,6 +122,28 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void A_layer_that_has_finished_holds_its_pose_while_the_base_moves_and_takes_the_next_state_it_is_given()
+    {
+        using var play = Stage.Open(
+            "Rig: { Animator: { use: Person }, children: { Arm: {}, Leg: {} } }",
+            """
+            animator Person:
+              states: { Idle: { Leg.angle: [0, 10], ease: linear, length: 1, loop: true } }
+              layers: { states: { Wave: { Arm.angle: [0, 40], ease: linear, length: 0.5 }, Point: { Arm.angle: [70, 90], ease: linear, length: 1, blend: 0 } } }
+            """
+        );
+        var (arm, leg, animator) = (play.Find("Arm"), play.Find("Leg"), play.Find<Animator>());
+        play.Wait(1.25f);
+        Assert.Equal(40, arm.LocalAngle, 0.01);
+        Assert.Equal(2.5f, leg.LocalAngle, 0.2);
+
+        animator.Play("Point", layer: 1);
+        play.Wait(0.5f);
+        Assert.Equal(80, arm.LocalAngle, 0.5);
+        Assert.Equal(7.5f, leg.LocalAngle, 0.2);
+    }
+
+    [Fact]
     public void A_copy_made_in_mid_swing_keeps_the_rest_pose_and_calls_its_own_components()
     {
         using var play = Stage.Open(
@@ -175,6 +197,8 @@ public class AnimatorTests
 
     [Theory]
     [InlineData("Wing.angle: 5", "no node 'Wing'")]
+    // A node that an optional track may lack is still required by a track that does not say so.
+    [InlineData("Wing?.x: 1, Wing.angle: 5", "no node 'Wing'")]
     [InlineData("wiggle: 5", "'wiggle' is not one of")]
     [InlineData("alpha: 0", "has no picture")]
     [InlineData("calls: { 0: Sing }", "no operation 'Sing'")]

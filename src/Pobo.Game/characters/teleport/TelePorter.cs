@@ -13,6 +13,11 @@ public sealed class TelePorter : Portal
 
     private static readonly Vector3 StepOut = new(2, 2, 1);
 
+    // Kept, so that opening and closing as the portal comes into view and goes allocate nothing.
+    private static readonly Wait Opening = Wait.Seconds(OpeningSeconds);
+    private static readonly Wait Settling = Wait.Seconds(1);
+    private static readonly Wait Closing = Wait.Seconds(OpeningSeconds - 1);
+
     /// <summary>The effects of opening, of closing, and of standing open.</summary>
     public ParticleSystem particleEffect = null!;
     public ParticleSystem particleEffectClosed = null!;
@@ -134,10 +139,10 @@ public sealed class TelePorter : Portal
         work = Work.Opening;
         particleEffectClosed.Node.SetActive(false);
         particleEffect.Node.SetActive(true);
-        yield return Wait.Seconds(OpeningSeconds);
+        yield return Opening;
         openParticleEffect.Node.SetActive(true);
         work = Work.None;
-        yield return Wait.Seconds(1);
+        yield return Settling;
         particleEffect.Node.SetActive(false);
     }
 
@@ -146,10 +151,10 @@ public sealed class TelePorter : Portal
         work = Work.Closing;
         Log.Debug("Disabling Portal");
         particleEffectClosed.Node.SetActive(true);
-        yield return Wait.Seconds(1);
+        yield return Settling;
         openParticleEffect.Node.SetActive(false);
         particleEffect.Node.SetActive(false);
-        yield return Wait.Seconds(OpeningSeconds - 1);
+        yield return Closing;
         work = Work.None;
     }
 

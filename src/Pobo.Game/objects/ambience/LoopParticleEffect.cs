@@ -21,7 +21,9 @@ public sealed class LoopParticleEffect : Component
         {
             if (random)
                 interval = Chance.Range(ShortestRandomPause, LongestRandomPause);
-            yield return Wait.Seconds(interval);
+            // Frame by frame, since a new pause each time would be a new wait each time.
+            for (var frames = Math.Max(1, Clock.StepsIn(interval)); frames > 0; frames--)
+                yield return null;
             effect.Play();
         }
     }

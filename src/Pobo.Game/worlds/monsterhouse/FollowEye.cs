@@ -14,15 +14,20 @@ public class FollowEye : IObject
     public Node? blink;
 
     private int counter;
-    private float clipLen = -1;
+
+    /// <summary>Frames until the blink that is showing ends; 0 while none is.</summary>
+    private int blinkLeft;
+    private int blinkFrames = -1;
 
     public override void Init() => isStatic = true;
 
     public override void IUpdate()
     {
+        if (blinkLeft > 0 && --blinkLeft == 0)
+            blink!.SetActive(false);
         if (++counter > FramesBetweenBlinks && blink != null)
         {
-            StartRoutine(TryPlayAnimation());
+            Blink(blink);
             counter = 0;
         }
         if (iSystem.iInputSystem.LastPointerEvent is not { status: not TouchStatus.Up } pointer)
@@ -36,12 +41,12 @@ public class FollowEye : IObject
         eye.Position = way.Length() <= eyeSpeed ? target : eye.Position + Vector3.Normalize(way) * eyeSpeed;
     }
 
-    private IEnumerator TryPlayAnimation()
+    /// <summary>Shows the blink for the length of its clip, counted in frames so that blinking allocates nothing.</summary>
+    private void Blink(Node blink)
     {
-        blink!.SetActive(true);
-        if (clipLen < 0)
-            clipLen = blink.Get<Animator>()?.CurrentClipLength() ?? 0;
-        yield return Wait.Seconds(clipLen);
-        blink.SetActive(false);
+        blink.SetActive(true);
+        if (blinkFrames < 0)
+            blinkFrames = Math.Max(1, Clock.StepsIn(blink.Get<Animator>()?.CurrentClipLength() ?? 0));
+        blinkLeft = blinkFrames;
     }
 }

@@ -37,6 +37,10 @@ internal sealed class SlotFollower(IObject door, Action<bool> follow)
             pending.RemoveAll(routine => routine.IsDone);
         (followedState, contents) = (state, count);
         var open = state != 0;
-        pending.Add(door.LateExec(() => follow(open), Wait.Seconds(open ? openDuration : closeDuration)));
+        pending.Add(FollowLater(open, open ? openDuration : closeDuration));
     }
+
+    // The call is made here, away from Update: a lambda's captured locals are allocated where their scope begins,
+    // which in Update would be on every frame.
+    private Routine FollowLater(bool open, float seconds) => door.LateExec(() => follow(open), Wait.Seconds(seconds));
 }
