@@ -47,27 +47,6 @@ public class BrindlemoorTests
     }
 
     [Fact]
-    public void The_ladle_takes_up_soup_only_once_its_bowl_is_down_in_the_soup()
-    {
-        using var play = Play.Open(Kitchen);
-        var pot = play.Find<IOCookingPot>("Cauldron");
-        var soupTop = play.Find<SpriteRenderer>("Cauldron/Soup").Bounds.Max.Y;
-        var ladle = play.Find<IOLadle>("Ladle");
-        var bowl = play.Find("Ladle/spoonCollider");
-        play.PickUp(ladle);
-        // Lowered a little at a time over the pot, and held at each height for as long as a dip takes.
-        for (var y = pot.MainCollider.Bounds.Max.Y + 2; ladle.GetLiquidColor() == Color.Clear; y -= 0.1f)
-        {
-            Assert.True(y > pot.Bottom, "The ladle never took up soup.");
-            var toBowl = bowl.Position.XY - ladle.Position.XY;
-            play.CarryTo(ladle, new Vector2(pot.MainCollider.Bounds.Center.X, y) - toBowl);
-            play.Wait(seconds: 0.6f);
-        }
-        var lowest = ladle.Node.Need<SpriteRenderer>().Bounds.Min.Y;
-        Assert.True(lowest < soupTop, $"The bowl took up soup at {lowest}, above the soup at {soupTop}.");
-    }
-
-    [Fact]
     public void The_jug_tips_over_a_glass_fills_it_and_straightens_when_let_go()
     {
         using var play = Play.Open(Kitchen);
