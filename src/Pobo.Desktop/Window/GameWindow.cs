@@ -73,7 +73,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        icon?.Result.Dispose();
+        if (icon is { IsCompletedSuccessfully: true })
+            icon.Result.Dispose();
         surface.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
@@ -81,8 +82,14 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private void SetIcon()
     {
-        using var bitmap = icon!.Result;
+        var drawn = icon!;
         icon = null;
+        if (!drawn.IsCompletedSuccessfully)
+        {
+            Log.Warning($"the window has no icon: {drawn.Exception?.InnerException?.Message}");
+            return;
+        }
+        using var bitmap = drawn.Result;
         WindowIcon.SetOn(window, bitmap);
     }
 

@@ -9,7 +9,6 @@ namespace PrincessCastle;
 public class IECookingVessel_Princess : IEGroundSurface, ILiquidFiller
 {
     private const string CookSound = "juicer vessel";
-    private const float SlideSpeed = 5;
 
     /// <summary>The soup's picture; its colour is the soup.</summary>
     public SpriteRenderer? fillerSR;
@@ -52,10 +51,7 @@ public class IECookingVessel_Princess : IEGroundSurface, ILiquidFiller
         MainCollider.Enabled = false;
         lid.SetParent(this);
         var target = Node.ToLocal(lid.PositionAfterSettingBottom(Top + localY));
-        var arrival =
-            lid.Bottom < Top
-                ? LerpFunction.GetLerpFunction(Easing.Linear, Clock.Delta * SlideSpeed)
-                : LerpFunction.GetGroundHitFunction();
+        var arrival = LerpFunction.GetLandingFunction(lid, Top);
         lid.MoveTo(target.SetZ(localZ), arrival, isLocal: true);
         return true;
     }

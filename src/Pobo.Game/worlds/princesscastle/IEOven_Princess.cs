@@ -14,7 +14,6 @@ public class IEOven_Princess : IEGroundSurface
     private const float GrillPause = 0.01f;
     private const float BakeSeconds = 1;
     private const float PoofDelay = 0.5f;
-    private const float SlideSpeed = 5;
 
     /// <summary>The grille that comes down over the food while it bakes.</summary>
     public Node? grill;
@@ -47,10 +46,7 @@ public class IEOven_Princess : IEGroundSurface
         food.TouchCollider.Enabled = false;
         StartRoutine(Grill(down: true));
         StartRoutine(Bake(food));
-        var arrival =
-            food.Bottom < Top
-                ? LerpFunction.GetLerpFunction(Easing.Linear, Clock.Delta * SlideSpeed)
-                : LerpFunction.GetGroundHitFunction();
+        var arrival = LerpFunction.GetLandingFunction(food, Top);
         food.MoveTo(new Vector3(target.X, target.Y, -0.1f), arrival, isLocal: true);
         return true;
     }
