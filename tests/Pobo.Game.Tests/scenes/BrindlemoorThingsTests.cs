@@ -53,6 +53,25 @@ public class BrindlemoorThingsTests
     }
 
     [Fact]
+    public void Pyjamas_left_at_the_open_washers_foot_are_still_there_and_not_in_its_drum_on_the_next_visit()
+    {
+        using var play = Play.Open("BrindlemoorLaundry");
+        var washer = play.Find<IOWashingMachine>("Washer");
+        play.Tap(washer);
+        var pyjamas = play.Find<IObject>("Pyjamas");
+        // Let go over its top, they come down in front of it, where they reach up over the drum.
+        play.Drag(pyjamas, washer.Position.XY + new Vector2(0, washer.Height / 2 + 0.3f));
+        play.Wait(seconds: 2);
+        Assert.Equal(washer.Bottom, pyjamas.Bottom, 0.01f);
+        var left = pyjamas.Position;
+
+        play.Revisit();
+        pyjamas = play.Find<IObject>("Pyjamas");
+        Assert.NotEqual("Drum", pyjamas.Node.Parent!.Name);
+        Assert.True(Vector3.Distance(left, pyjamas.Position) < 0.01f, $"Left at {left}, found at {pyjamas.Position}.");
+    }
+
+    [Fact]
     public void The_basket_keeps_its_food_out_of_reach_until_its_lid_is_opened()
     {
         using var play = Play.Open("BrindlemoorKitchen");
