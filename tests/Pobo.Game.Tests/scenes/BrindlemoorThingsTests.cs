@@ -90,6 +90,52 @@ public class BrindlemoorThingsTests
     }
 
     [Fact]
+    public void Pyjamas_left_at_the_open_washers_foot_are_still_there_and_not_in_its_drum_on_the_next_visit()
+    {
+        using var play = Play.Open("BrindlemoorLaundry");
+        var washer = play.Find<IOWashingMachine>("Washer");
+        play.Tap(washer);
+        var pyjamas = play.Find<IObject>("Pyjamas");
+        // Let go over its top, they come down in front of it, where they reach up over the drum.
+        play.Drag(pyjamas, washer.Position.XY + new Vector2(0, washer.Height / 2 + 0.3f));
+        play.Wait(seconds: 2);
+        Assert.Equal(washer.Bottom, pyjamas.Bottom, 0.01f);
+        var left = pyjamas.Position;
+
+        play.Revisit();
+        pyjamas = play.Find<IObject>("Pyjamas");
+        Assert.NotEqual("Drum", pyjamas.Node.Parent!.Name);
+        Assert.True(Vector3.Distance(left, pyjamas.Position) < 0.01f, $"Left at {left}, found at {pyjamas.Position}.");
+    }
+
+    [Fact]
+    public void A_towel_carried_with_its_foot_over_the_open_drum_goes_into_it_though_it_reaches_the_machines_top()
+    {
+        using var play = Play.Open("BrindlemoorLaundry");
+        var washer = play.Find<IOWashingMachine>("Washer");
+        var drum = play.Find<IEClothsHolder>("Washer/Drum").MainCollider.Bounds;
+        var stop = play.Find<IObject>("Washer/TopStop").MainCollider.Bounds;
+        play.Tap(washer);
+        var towel = play.Find<IOTowel>("StarryTowel");
+        play.PickUp(towel);
+        // The finger on the drum: the lifted towel hangs over the drum's upper part and up over the machine's top.
+        var foot = new Vector2(towel.Position.X, towel.InteracteeCollider.Bounds.Min.Y) - towel.Position.XY;
+        play.CarryTo(towel, new Vector2(drum.Center.X, drum.Max.Y - 0.4f) - foot);
+        Assert.True(towel.InteracteeCollider.Bounds.Max.Y > stop.Min.Y, "The unfolded towel reaches the stop.");
+        play.LetGo();
+        Assert.Equal("Drum", towel.Node.Parent!.Name);
+
+        // A sock, which the drum does not take, comes down to the foot from there.
+        var sock = play.Find<IObject>("GooglySock");
+        play.PickUp(sock);
+        play.CarryTo(sock, new Vector2(drum.Center.X, stop.Min.Y + 0.1f));
+        Assert.True(sock.InteracteeCollider.Bounds.Overlaps(drum), "The sock hangs over the drum.");
+        play.LetGo();
+        play.Wait(seconds: 2);
+        Assert.Equal(washer.Bottom, sock.Bottom, 0.01f);
+    }
+
+    [Fact]
     public void The_basket_keeps_its_food_out_of_reach_until_its_lid_is_opened()
     {
         using var play = Play.Open("BrindlemoorKitchen");

@@ -67,6 +67,20 @@ public class OvenbyKitchenTests
     }
 
     [Fact]
+    public void The_ovens_wait_goes_to_its_next_state_only_once_its_seconds_are_up()
+    {
+        using var play = Play.Open(Kitchen);
+        var oven = play.Find<IOOven>("BrickOven");
+        Assert.Equal(0, oven.currentState);
+        oven.StartRoutine(oven.Wait(1));
+        play.Wait(seconds: 0.8f);
+        Assert.Equal(0, oven.currentState);
+        play.Wait(seconds: 0.4f);
+        Assert.Equal(1, oven.currentState);
+        Assert.True(play.Find("BrickOven/Still/Open").IsActive);
+    }
+
+    [Fact]
     public void A_dish_keeps_the_oven_open_until_it_is_taken_and_never_goes_back_in()
     {
         using var play = Play.Open(Kitchen);

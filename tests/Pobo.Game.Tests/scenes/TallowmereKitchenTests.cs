@@ -273,6 +273,26 @@ public class TallowmereKitchenTests
     }
 
     [Fact]
+    public void The_pot_on_the_lit_stove_steams_on_after_a_visit_and_not_once_the_knob_is_turned_off()
+    {
+        using var play = Play.Open(Kitchen);
+        Assert.True(play.Find<IOCookingVessel_Princess>("Pot").steam!.IsPlaying);
+        play.Revisit();
+        var pot = play.Find<IOCookingVessel_Princess>("Pot");
+        Assert.True(pot.steam!.IsPlaying);
+        // The ring knows its pot again: a second one is not put on it.
+        Assert.Same(pot, ((IEBurnerShelf_Princess)pot.Parent!).objectPresent());
+
+        play.Tap("Knob");
+        play.Revisit();
+        pot = play.Find<IOCookingVessel_Princess>("Pot");
+        Assert.Equal(1, play.Find<IOSwitchingFire_Princess>("Knob").currentState);
+        Assert.False(pot.steam!.IsPlaying);
+        play.Tap("Knob");
+        Assert.True(pot.steam.IsPlaying);
+    }
+
+    [Fact]
     public void The_broom_sweeps_while_it_is_carried()
     {
         using var play = Play.Open(Kitchen);

@@ -154,13 +154,17 @@ public class TallowmereTeaRoomTests
     }
 
     [Fact]
-    public void The_urn_steams_until_it_is_tapped()
+    public void The_urn_steams_until_it_is_tapped_and_is_found_as_it_was_left()
     {
         using var play = Play.Open(TeaRoom);
         Assert.True(play.Find("TeaUrn/Steam").IsActive);
         play.Tap("TeaUrn");
         Assert.False(play.Find("TeaUrn/Steam").IsActive);
+        play.Revisit();
+        Assert.False(play.Find("TeaUrn/Steam").IsActive);
         play.Tap("TeaUrn");
+        Assert.True(play.Find("TeaUrn/Steam").IsActive);
+        play.Revisit();
         Assert.True(play.Find("TeaUrn/Steam").IsActive);
     }
 }

@@ -173,6 +173,13 @@ public class IOOven : IObject
         anim.Play(CookingState);
         var seconds = anim.CurrentClipLength();
         food.PrepareEatable(seconds);
-        LateExec(TryPlayAnimation, Wait.Seconds(seconds));
+        StartRoutine(Wait(seconds));
+    }
+
+    /// <summary>Goes on to the next state once the cooking has had its <paramref name="seconds"/>.</summary>
+    public IEnumerator Wait(float seconds)
+    {
+        yield return global::Pobo.Engine.Wait.Seconds(seconds);
+        TryPlayAnimation();
     }
 }

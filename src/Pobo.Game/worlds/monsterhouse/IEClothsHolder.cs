@@ -13,7 +13,8 @@ public class IEClothsHolder : IEntity
     public override bool OnHandleInteractee(IObject interactee)
     {
         Log.Debug($"Cloths holder is offered a {interactee.id}");
-        if (IsOccupied())
+        // On the way back into the scene, a thing that was left in front of the machine stays in front of it.
+        if (IsOccupied() || WasLeftElsewhere(interactee, Node.ToWorld(RestPoint.Align(interactee, holdPoint))))
             return false;
         Log.Debug($"Cloths holder takes a {interactee.id}?");
         if (interactee.id is not (ID.TOWEL or ID.BODY_WEAR))

@@ -26,15 +26,17 @@ public class IEBurnerShelf_Princess : IETableShelf_Princess
         )
             return false;
         if (interactee.id == ID.COOKING_VESSEL)
-        {
-            iObject = interactee;
-            onPlaceChecking = true;
-            forSteamEffect = interactee as IOCookingVessel_Princess;
-            if (smokeChecking is { shouldSmokeCome: true } && forSteamEffect != null)
-                forSteamEffect.BurnerVessel(true);
-        }
+            TakePot(interactee);
         HandleInteractee(interactee, localY);
         return true;
+    }
+
+    /// <summary>A pot that was left on the ring is found on it again, and steams again if the knob is on.</summary>
+    public override void FromJSON(JSONNode node)
+    {
+        base.FromJSON(node);
+        if (objectPresent() == null && Utilities.GetImmediateIEntities<IObject>(Node).FirstOrDefault(IsPot) is { } pot)
+            TakePot(pot);
     }
 
     public override void OnChildRemoved(IEntity child)
@@ -42,5 +44,16 @@ public class IEBurnerShelf_Princess : IETableShelf_Princess
         base.OnChildRemoved(child);
         onPlaceChecking = false;
         forSteamEffect.OrNull()?.BurnerVessel(false);
+    }
+
+    private static bool IsPot(IObject thing) => thing.id == ID.COOKING_VESSEL;
+
+    private void TakePot(IObject pot)
+    {
+        iObject = pot;
+        onPlaceChecking = true;
+        forSteamEffect = pot as IOCookingVessel_Princess;
+        if (smokeChecking is { shouldSmokeCome: true } && forSteamEffect != null)
+            forSteamEffect.BurnerVessel(true);
     }
 }

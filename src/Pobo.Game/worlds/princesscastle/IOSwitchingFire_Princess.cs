@@ -16,6 +16,19 @@ public class IOSwitchingFire_Princess : IOSimpleTap
     public override bool OnTap(Vector2 worldPos, int pointerId)
     {
         base.OnTap(worldPos, pointerId);
+        Apply();
+        return true;
+    }
+
+    /// <summary>A knob left off is off on the next visit, and the pots on its rings do not steam.</summary>
+    public override void FromJSON(JSONNode node)
+    {
+        base.FromJSON(node);
+        Apply();
+    }
+
+    private void Apply()
+    {
         var on = currentState == 0;
         if (onlySteam)
             steam?.SetActive(on);
@@ -26,6 +39,5 @@ public class IOSwitchingFire_Princess : IOSimpleTap
                     burner.forSteamEffect.OrNull()?.BurnerVessel(on);
             shouldSmokeCome = on;
         }
-        return true;
     }
 }
