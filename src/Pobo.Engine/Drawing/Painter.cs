@@ -22,6 +22,7 @@ internal sealed class Painter : IDisposable
     private Matrix3x2 toPixels;
     private float lastDensity;
     private int steadyFrames;
+    private bool isWorldCovered;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -51,7 +52,9 @@ internal sealed class Painter : IDisposable
         canvas.ClipRect(area);
         canvas.Clear((Camera.Main?.Background ?? Color.White).ToSkia());
         Look(view, area);
+        isWorldCovered = Runtime.Current.WorldCovered;
         world.Draw(this);
+        isWorldCovered = false;
         if (withOverlay)
         {
             Look(Bounds.Around(Vector2.Zero, Screen.OverlaySize), area);
@@ -98,7 +101,7 @@ internal sealed class Painter : IDisposable
         var shown = MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
         var raster =
             !(shown > 0) ? null
-            : Runtime.Current.Options.RastersInBackground ? sprite.RasterSoon(Density, shown)
+            : Runtime.Current.Options.RastersInBackground || isWorldCovered ? sprite.RasterSoon(Density, shown)
             : sprite.RasterFor(Density, shown);
         if (raster == null)
             return null;

@@ -42,6 +42,13 @@ public sealed class Runtime : IDisposable
     /// <summary>The game has asked to end; the host answers with <see cref="Quit"/>.</summary>
     public bool QuitRequested { get; internal set; }
 
+    /// <summary>
+    /// Something opaque lies over all of the world, such as the panel shown while a scene loads. The world's sprites
+    /// that are new to the screen are then rasterised on other threads, and no frame waits for them; by the time the
+    /// cover goes they are usually ready, and any that are not are waited for as always.
+    /// </summary>
+    public bool WorldCovered { get; set; }
+
     internal Random Random { get; }
     internal ContentLibrary Content { get; }
     internal Lifecycle Lifecycle { get; } = new();

@@ -116,6 +116,22 @@ public class RendererTests
     }
 
     [Fact]
+    public void Behind_a_cover_the_world_does_not_wait_for_new_pixels_and_after_it_does()
+    {
+        using var play = Stage.Set("Box: { sprite: red }\nOther: { sprite: blue, at: [3, 0], active: false }");
+        play.Load("Stage");
+        play.Runtime.WorldCovered = true;
+
+        Assert.Equal([White], play.ColorsAt((0, 0)));
+        Assert.True(SpinWait.SpinUntil(() => play.Runtime.Content.Preparation.IsCompleted, 10_000));
+        Assert.Equal([Red], play.ColorsAt((0, 0)));
+
+        play.Runtime.WorldCovered = false;
+        play.Find("Other").SetActive(true);
+        Assert.Equal([Blue], play.ColorsAt((3, 0)));
+    }
+
+    [Fact]
     public void A_scene_that_only_moves_by_itself_allocates_nothing()
     {
         using var play = Stage.Open(

@@ -94,6 +94,7 @@ public sealed class SceneBuilder : Component
             PluginManager.Instance?.LovingTheGame?.StopTimer();
         var oldScene = Scenes.Active;
         loadingPanel.SetActive(true);
+        Runtime.Current.WorldCovered = true;
         sceneDelegate.OnSceneUnload();
         soundSystem.OrNull()?.OnSceneUnload();
         flow.ShowBackButton(false);
@@ -129,6 +130,7 @@ public sealed class SceneBuilder : Component
         soundSystem.OrNull()?.OnSceneLoaded(sceneDelegate, record);
         loadingRoutine = null;
         loadingPanel.SetActive(false);
+        Runtime.Current.WorldCovered = false;
         Log.Debug($"{sceneName} is up");
         flow.UpdateSoundPackPosition();
         yield return TidyUp(flow, record);
@@ -146,7 +148,9 @@ public sealed class SceneBuilder : Component
         }
         record.Remove(GameManager_2.ShowInterstitialKey);
         yield return Packaged.ReleaseUnused();
-        GC.Collect();
+        // Compacted, so that the collector gives the system back the memory that the last scene needed and this one
+        // does not, instead of keeping it for allocations to come.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         audioSystem = Scenes.FindNode("AudioSystem")?.Get<AudioSource>();
         Scenes.Find<Camera>()?.Node.GetOrAddComponent<AudioListener>();
         flow.ShowGlobalVolumeButton(true);

@@ -1,0 +1,49 @@
+using System.Runtime.InteropServices;
+
+namespace Pobo.Engine;
+
+/// <summary>
+/// The C library's heap, where Skia keeps pixels and drawing commands. On Linux it would otherwise keep what a scene
+/// gave back: after it has freed one large block of pixels, it serves all blocks up to that size from its own heap,
+/// and that heap returns its pages to the system only from its very end.
+/// </summary>
+internal static class NativeHeap
+{
+    private const int MmapThreshold = -3;
+
+    /// <summary>Blocks from this size on are mapped on their own, and go back to the system as soon as they are freed.</summary>
+    private const int OwnMappingFrom = 128 * 1024;
+
+    private static int isSettled;
+
+    /// <summary>
+    /// Gives the system back the free pages anywhere in the heap, not only at its end. The first call also has large
+    /// blocks mapped on their own from then on: not earlier, as mapping each block anew costs the start of the game
+    /// time that it would rather spend on its first picture.
+    /// </summary>
+    public static void GiveBack()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        if (Interlocked.Exchange(ref isSettled, 1) == 0)
+            Call(() => SetOption(MmapThreshold, OwnMappingFrom));
+        Call(() => TrimFree(0));
+    }
+
+    // Other C libraries on Linux may lack either function; then the heap stays as it is.
+    private static void Call(Func<int> call)
+    {
+        try
+        {
+            call();
+        }
+        catch (EntryPointNotFoundException) { }
+        catch (DllNotFoundException) { }
+    }
+
+    [DllImport("libc.so.6", EntryPoint = "mallopt")]
+    private static extern int SetOption(int option, int value);
+
+    [DllImport("libc.so.6", EntryPoint = "malloc_trim")]
+    private static extern int TrimFree(nuint padding);
+}
