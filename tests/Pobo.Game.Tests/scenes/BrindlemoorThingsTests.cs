@@ -56,7 +56,6 @@ public class BrindlemoorThingsTests
     [InlineData("BrindlemoorKitchen", "Spoon", -90)]
     [InlineData("BrindlemoorKitchen", "BigSpoon", -90)]
     [InlineData("BrindlemoorKitchen", "Fork", -90)]
-    [InlineData("BrindlemoorKitchen", "MintIceCream", 70)]
     [InlineData("BrindlemoorLaundry", "Toothbrush", -90)]
     public void Spoons_toothbrushes_and_cones_lie_where_they_are_put_and_stand_in_a_hand(
         string scene,
@@ -87,6 +86,38 @@ public class BrindlemoorThingsTests
         play.Revisit();
         thing = play.Find<IOSimple>(name);
         AssertLies();
+    }
+
+    [Fact]
+    public void A_cone_stands_in_the_bowl_as_when_filled_and_lies_flat_on_the_floor()
+    {
+        using var play = Play.Open("BrindlemoorKitchen");
+        var cone = play.Find<IOSimple>("MintIceCream");
+        var bowl = play.Find<IOPlateSimple>("MonsterBowl");
+        void AssertInBowl()
+        {
+            Assert.Same(bowl, cone.Parent);
+            Assert.Equal(0, cone.Node.Angle, 0.01f);
+            Assert.True(cone.Bottom > bowl.Bottom);
+        }
+        AssertInBowl();
+
+        foreach (var floor in new[] { new Vector2(4, -6.5f), new Vector2(13, -5.2f) })
+        {
+            play.Drag(cone, to: floor);
+            play.Wait(seconds: 1);
+            Assert.Null(cone.Parent);
+            Assert.Equal(90, cone.Node.Angle, 0.01f);
+            var box = cone.MainCollider.Bounds.Size;
+            Assert.True(box.X > box.Y, $"The cone is {box.X} wide and {box.Y} tall on the floor.");
+        }
+
+        play.Drag(cone, bowl.Position.XY + new Vector2(0, 1.5f));
+        play.Wait(seconds: 1);
+        AssertInBowl();
+        play.Revisit();
+        (cone, bowl) = (play.Find<IOSimple>("MintIceCream"), play.Find<IOPlateSimple>("MonsterBowl"));
+        AssertInBowl();
     }
 
     [Fact]

@@ -106,6 +106,32 @@ public class CharacterCreatorTests
 
     [Fact]
     [Trait("Speed", "Slow")]
+    public void A_hat_let_go_resting_on_the_head_of_the_one_on_the_stand_is_worn_and_one_let_go_high_above_is_not()
+    {
+        using var play = Play.Open(Scene);
+        var stand = play.Find<IECharacterSpawner>("Stand");
+        play.Tap("Machine");
+        WaitForCalm(play);
+        play.Click("Dressing/Done");
+        WaitForCalm(play);
+        var child = stand.current!;
+        var hat = play.Find<HeadWear>("WizardHat");
+        // The brim on the hair, which stands out above the character's box, or well above the head.
+        foreach (var (aboveTop, worn) in new[] { (0.1f, true), (0.6f, true), (2.5f, false) })
+        {
+            if (hat.Parent == child)
+                play.Drag(hat, new Vector2(-8, -6));
+            var brim = new Vector2(child.Position.X, child.Top + aboveTop);
+            play.Drag(hat, brim + (hat.Position.XY - new Vector2(hat.Position.X, hat.Bottom)));
+            play.Wait(seconds: 1);
+            Assert.Equal(worn, hat.Parent == child);
+            Assert.Equal(worn, child.wearablesData!.headWearHandler.current == hat);
+        }
+        Assert.Empty(play.Warnings);
+    }
+
+    [Fact]
+    [Trait("Speed", "Slow")]
     public void Hammering_the_machine_the_green_button_and_the_back_key_leaves_everyone_and_a_clear_view()
     {
         using var play = Play.Open(Scene);

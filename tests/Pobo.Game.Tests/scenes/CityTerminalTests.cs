@@ -30,6 +30,30 @@ public class CityTerminalTests
         Assert.Empty(play.Warnings);
     }
 
+    [Theory]
+    [InlineData(0.5f, true)]
+    [InlineData(0f, true)]
+    [InlineData(-0.7f, true)]
+    [InlineData(-2f, false)]
+    public void Someone_let_go_with_the_finger_on_the_desk_goes_behind_it_and_one_let_go_below_it_stays_in_front(
+        float aboveTop,
+        bool behind
+    )
+    {
+        using var play = Play.Open("CityTerminal");
+        var counter = play.Find<IECounterStandingSurface>("CheckInDesk/Behind");
+        var top = play.Find("CheckInDesk/Top").Need<Collider2D>().Bounds;
+        var pia = play.TakeFromDrawer("Pia", new Vector2(-30, -3.5f));
+        play.CloseDrawer();
+        // A finger holds a character by the middle of its body.
+        var finger = new Vector2(top.Center.X, top.Max.Y + aboveTop);
+        play.Drag(pia, finger - (pia.TouchCollider.Bounds.Center - pia.Position.XY));
+        play.Wait(seconds: 1);
+
+        Assert.Equal(behind, pia.Parent == counter);
+        Assert.Equal(behind, pia.Position.Z > play.Find("CheckInDesk").Position.Z);
+    }
+
     private const string Terminal = "CityTerminal";
 
     /// <summary>From the shortest wrap to the box, with some leeway.</summary>
