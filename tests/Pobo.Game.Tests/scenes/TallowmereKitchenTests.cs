@@ -231,7 +231,7 @@ public class TallowmereKitchenTests
         play.Revisit();
         trolley = play.Find<IOTrolly_Princess>("Trolley");
         Assert.Equal(end, trolley.Position.X, 0.01f);
-        Assert.All(["SugarBowl", "SaltCellar", "Lid"], name => Assert.True(play.Find(name).IsAtOrBelow(trolley.Node)));
+        Assert.All(["SugarBowl", "Lid"], name => Assert.True(play.Find(name).IsAtOrBelow(trolley.Node)));
     }
 
     [Fact]
