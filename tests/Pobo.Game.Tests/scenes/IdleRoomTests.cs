@@ -9,6 +9,7 @@ public class IdleRoomTests
     [InlineData("MarrowcliffCamp")]
     [InlineData("SaltmereReef")]
     [InlineData("GladeburgGarden")]
+    [InlineData("SpaceStation")]
     public void A_room_that_is_only_looked_at_allocates_nothing(string scene)
     {
         using var play = Play.Open(scene);

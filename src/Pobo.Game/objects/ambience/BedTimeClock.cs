@@ -9,10 +9,18 @@ public sealed class BedTimeClock : Component
     public Label label = null!;
 
     private (int Hour, int Minute)? shown;
+    private int framesToLook = Clock.StepsIn(FirstLookSeconds);
 
-    protected override void OnFirstUpdate() => CallAfter(FirstLookSeconds, Look);
+    // Counted in frames, so that a clock on the wall allocates nothing; a clock shut away for a while shows the time
+    // at its next look.
+    protected override void OnUpdate()
+    {
+        if (--framesToLook > 0)
+            return;
+        framesToLook = Clock.StepsIn(SecondsBetweenLooks);
+        Look();
+    }
 
-    // Timed calls, so that a clock which was shut away for a while is still going.
     private void Look()
     {
         var now = Clock.Now;
@@ -21,6 +29,5 @@ public sealed class BedTimeClock : Component
             shown = (now.Hour, now.Minute);
             label.Text = FormattableString.Invariant($"{now:hh mm} {(now.Hour >= 12 ? "pm" : "am")}");
         }
-        CallAfter(SecondsBetweenLooks, Look);
     }
 }
