@@ -334,12 +334,14 @@ internal sealed class BenchCommand : DevCommand
         return self.WorkingSet64 / (1024.0 * 1024);
     }
 
-    /// <summary>Where the resident memory goes: sprites' pixels, textures, the managed heap.</summary>
+    /// <summary>Where the resident memory goes: sprites' pixels, textures, the managed heap, the C library's heap.</summary>
     private static string MemoryInUse(GameWindow window)
     {
         const double Megabyte = 1024.0 * 1024;
+        var (held, inUse) = NativeHeap.Size();
         return $"rasters {Raster.LiveBytes / Megabyte:0} MB, textures {window.TextureBytes / Megabyte:0} MB, "
             + $"managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / Megabyte:0} MB, "
+            + $"C heap {inUse / Megabyte:0} MB in use of {held / Megabyte:0} MB, "
             + $"rasterised so far {Raster.MadeBytes / Megabyte:0} MB";
     }
 

@@ -30,6 +30,26 @@ internal static class NativeHeap
         Call(() => TrimFree(0));
     }
 
+    /// <summary>What the C library's heap holds from the system, and what of it is in use, in bytes; zeros where unknown.</summary>
+    public static (long Held, long InUse) Size()
+    {
+        if (!OperatingSystem.IsLinux())
+            return (0, 0);
+        try
+        {
+            var info = Info();
+            return ((long)(info.Arena + info.Mapped), (long)(info.Allocated + info.Mapped));
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return (0, 0);
+        }
+        catch (DllNotFoundException)
+        {
+            return (0, 0);
+        }
+    }
+
     // Other C libraries on Linux may lack either function; then the heap stays as it is.
     private static void Call(Func<int> call)
     {
@@ -46,4 +66,22 @@ internal static class NativeHeap
 
     [DllImport("libc.so.6", EntryPoint = "malloc_trim")]
     private static extern int TrimFree(nuint padding);
+
+    [DllImport("libc.so.6", EntryPoint = "mallinfo2")]
+    private static extern HeapInfo Info();
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct HeapInfo
+    {
+        public readonly nuint Arena;
+        public readonly nuint FreeChunks;
+        public readonly nuint FastChunks;
+        public readonly nuint MappedBlocks;
+        public readonly nuint Mapped;
+        public readonly nuint MostUsed;
+        public readonly nuint FastFree;
+        public readonly nuint Allocated;
+        public readonly nuint Free;
+        public readonly nuint TopFree;
+    }
 }
