@@ -13,6 +13,9 @@ public sealed class AudioSource : Component
 
     private Playback? playback;
 
+    /// <summary>Which playing of <see cref="playback"/> is this source's clip: the mixer uses it again once it ends.</summary>
+    private int playbackUse;
+
     /// <summary>Giving another clip stops the one that plays.</summary>
     public AudioClip? Clip
     {
@@ -20,7 +23,7 @@ public sealed class AudioSource : Component
         set
         {
             if (value != clip)
-                playback?.Stop();
+                StopClip();
             clip = value;
         }
     }
@@ -53,20 +56,28 @@ public sealed class AudioSource : Component
     /// <summary>Plays the clip from its beginning.</summary>
     public void Play()
     {
-        playback?.Stop();
-        if (clip != null && IsActiveAndEnabled)
-            Mixer.Start(playback = new Playback(this, clip, volume: 1, isOneShot: false));
+        StopClip();
+        if (clip == null || !IsActiveAndEnabled)
+            return;
+        playback = Mixer.Start(this, clip, volume: 1, isOneShot: false);
+        playbackUse = playback.Use;
     }
 
     /// <summary>Plays a clip once, over whatever is playing.</summary>
     public void PlayOneShot(AudioClip? clip, float volume = 1)
     {
         if (clip != null && IsActiveAndEnabled)
-            Mixer.Start(new Playback(this, clip, volume, isOneShot: true));
+            Mixer.Start(this, clip, volume, isOneShot: true);
     }
 
     /// <summary>Ends the clip and the one-shots.</summary>
     public void Stop() => Mixer.Stop(this);
+
+    private void StopClip()
+    {
+        if (playback?.Use == playbackUse)
+            playback.Stop();
+    }
 
     protected override void OnEnable()
     {

@@ -11,6 +11,11 @@ public sealed class Mixer
     /// <summary>Shared with the device's thread, under its own lock.</summary>
     private readonly List<Playback> sounding = [];
 
+    /// <summary>Ended for the game, but perhaps still read by the device's thread.</summary>
+    private readonly List<Playback> ended = [];
+
+    private readonly Stack<Playback> free = [];
+
     private bool isConnected;
 
     /// <summary>A playing of the clip has become audible.</summary>
@@ -28,21 +33,28 @@ public sealed class Mixer
         lock (sounding)
             for (var i = sounding.Count - 1; i >= 0; i--)
                 if (!sounding[i].AddTo(output))
+                {
+                    sounding[i].IsSounding = false;
                     sounding.RemoveAt(i);
+                }
         foreach (ref var sample in output)
             if (Math.Abs(sample) - Knee is > 0 and var excess)
                 sample = MathF.CopySign(Knee + (1 - Knee) * excess / (excess + 1 - Knee), sample);
     }
 
-    internal void Start(Playback playback)
+    internal Playback Start(AudioSource source, AudioClip clip, float volume, bool isOneShot)
     {
+        var playback = free.TryPop(out var done) ? done : new Playback();
+        playback.Begin(source, clip, volume, isOneShot);
         playing.Add(playback);
         Follow(playback);
         if (!isConnected)
-            return;
+            return playback;
         playback.FetchSamples();
+        playback.IsSounding = true;
         lock (sounding)
             sounding.Add(playback);
+        return playback;
     }
 
     internal bool IsPlaying(AudioSource source)
@@ -64,7 +76,20 @@ public sealed class Mixer
     {
         foreach (var playback in playing)
             Follow(playback);
-        playing.RemoveAll(static playback => !playback.IsPlaying);
+        var kept = 0;
+        for (var i = 0; i < playing.Count; i++)
+            if (playing[i].IsPlaying)
+                playing[kept++] = playing[i];
+            else
+                ended.Add(playing[i]);
+        playing.RemoveRange(kept, playing.Count - kept);
+        kept = 0;
+        for (var i = 0; i < ended.Count; i++)
+            if (ended[i].IsSounding)
+                ended[kept++] = ended[i];
+            else
+                free.Push(ended[i]);
+        ended.RemoveRange(kept, ended.Count - kept);
     }
 
     private void Follow(Playback playback)

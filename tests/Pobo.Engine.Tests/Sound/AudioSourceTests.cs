@@ -66,6 +66,22 @@ public class AudioSourceTests
     }
 
     [Fact]
+    public void A_source_whose_clip_has_ended_does_not_stop_the_sound_that_plays_next()
+    {
+        using var play = Open(out var toy, out var radio);
+        toy.Play();
+        play.Step(31);
+        play.Runtime.Mixer.Read(new float[AudioClip.SamplesIn(toy.Clip!.Length) + 100]);
+        play.Step();
+
+        toy.PlayOneShot(toy.Clip);
+        toy.Clip = radio.Clip;
+
+        Assert.True(toy.IsPlaying);
+        Assert.InRange(Level(play), 0.1f, 1);
+    }
+
+    [Fact]
     public void A_positional_sound_fades_as_the_camera_leaves_it()
     {
         using var play = Open(out _, out var radio);
@@ -82,22 +98,34 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void A_pile_of_sounds_does_not_clip_and_playing_on_allocates_nothing()
+    public void A_pile_of_sounds_does_not_clip_and_once_it_has_played_another_allocates_nothing()
     {
         using var play = Open(out var toy, out var radio);
         radio.Node.SetActive(true);
-        for (var i = 0; i < 30; i++)
-            toy.PlayOneShot(toy.Clip);
-        Assert.InRange(Level(play), 0.9f, 1);
-
         var buffer = new float[735];
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 60; i++)
+        void Pile()
         {
-            play.Step();
-            play.Runtime.Mixer.Read(buffer);
+            for (var i = 0; i < 30; i++)
+                toy.PlayOneShot(toy.Clip);
         }
+        void PlayOn()
+        {
+            for (var i = 0; i < 60; i++)
+            {
+                play.Step();
+                play.Runtime.Mixer.Read(buffer);
+            }
+        }
+        Pile();
+        Assert.InRange(Level(play), 0.9f, 1);
+        PlayOn();
+        play.Heard.Clear();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Pile();
+        PlayOn();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(30, play.Heard.Count);
     }
 
     private static Play Open(out AudioSource toy, out AudioSource radio)

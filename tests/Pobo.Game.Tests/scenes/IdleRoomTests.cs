@@ -19,4 +19,29 @@ public class IdleRoomTests
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Fact]
+    public void A_monster_that_snores_while_the_sound_is_on_allocates_nothing_once_it_has_snored()
+    {
+        using var play = Play.Open("BrindlemoorPlayroom");
+        play.Runtime.Mixer.Connect();
+        var output = new float[AudioClip.SamplesPerSecond / Clock.StepsPerSecond];
+        var peak = 0f;
+        play.Stepped += _ =>
+        {
+            play.Runtime.Mixer.Read(output);
+            peak = Math.Max(peak, Loudness.Peak(output));
+        };
+        play.Wait(seconds: 4);
+        play.Heard.Clear();
+        play.Heard.Capacity = 100;
+        peak = 0;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        play.Wait(seconds: 7);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(["snore", "snore"], play.Heard);
+        Assert.True(peak > 0.01f);
+    }
 }
