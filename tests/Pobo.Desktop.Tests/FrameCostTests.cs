@@ -85,15 +85,16 @@ public sealed class FrameCostTests(ITestOutputHelper output) : IDisposable
     private static DrawFrame BareLoop()
     {
         const float Density = Screen.Height / (2 * Camera.NormalSize);
-        static SKImage Image(string name) => Packaged.Load<Sprite>(name)!.RasterFor(Density, Density)!.Image;
-        var wall = Image("wall");
-        var balls = Enumerable.Range(0, Pictures).Select(n => Image($"ball-{n}")).ToArray();
+        // A raster's image may become its texture alone once drawn, so it is asked for anew in each frame.
+        static Raster Raster(string name) => Packaged.Load<Sprite>(name)!.RasterFor(Density, Density)!;
+        var wall = Raster("wall");
+        var balls = Enumerable.Range(0, Pictures).Select(n => Raster($"ball-{n}")).ToArray();
         return (canvas, width, height) =>
         {
-            canvas.DrawImage(wall, 0, 0, Painter.Smooth);
+            canvas.DrawImage(wall.Image, 0, 0, Painter.Smooth);
             for (var n = 0; n < Sprites; n++)
             {
-                var (ball, place) = (balls[n % Pictures], Wanderer.Place(n) * Density);
+                var (ball, place) = (balls[n % Pictures].Image, Wanderer.Place(n) * Density);
                 canvas.DrawImage(
                     ball,
                     (width - ball.Width) / 2f + place.X,

@@ -339,7 +339,7 @@ internal sealed class BenchCommand : DevCommand
     {
         const double Megabyte = 1024.0 * 1024;
         var (held, inUse) = NativeHeap.Size();
-        return $"rasters {Raster.LiveBytes / Megabyte:0} MB, textures {window.TextureBytes / Megabyte:0} MB, "
+        return $"rasters {Raster.LiveBytes / Megabyte:0} MB ({Raster.TextureOnlyBytes / Megabyte:0} MB as textures alone), textures {window.TextureBytes / Megabyte:0} MB, "
             + $"managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / Megabyte:0} MB, "
             + $"C heap {inUse / Megabyte:0} MB in use of {held / Megabyte:0} MB, "
             + $"rasterised so far {Raster.MadeBytes / Megabyte:0} MB";

@@ -33,6 +33,7 @@ public static class Packaged
         foreach (var entry in Content.Entries)
             if (entry.Loaded is { } asset && !used.Contains(asset))
                 asset.Release();
+        Runtime.Current.Textures.FreeUnheld();
         NativeHeap.GiveBack();
         return new Operation { IsDone = true };
     }

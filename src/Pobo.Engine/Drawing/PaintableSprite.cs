@@ -28,8 +28,7 @@ public sealed class PaintableSprite : Sprite, IDisposable
         using var bitmap = new SKBitmap(Width, Height);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        if (original.RasterFor(PixelsPerUnit, PixelsPerUnit) is { } picture)
-            canvas.DrawImage(picture.Image, picture.Art, SKRect.Create(Width, Height), Painter.Smooth);
+        original.DrawPixels(canvas, SKRect.Create(Width, Height));
         pixels = bitmap.Pixels;
         tiles = new SKImage?[(Width - 1) / TileSide + 1, (Height - 1) / TileSide + 1];
     }

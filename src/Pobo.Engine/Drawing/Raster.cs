@@ -2,20 +2,33 @@ using SkiaSharp;
 
 namespace Pobo.Engine;
 
-/// <summary>A sprite as pixels, at one size. Skia keeps a texture of it for as long as it lives.</summary>
+/// <summary>
+/// A sprite as pixels, at one size. Skia keeps a texture of it for as long as it lives; where frames are drawn with the
+/// graphics card, vector art is kept as that texture alone once it has been drawn.
+/// </summary>
 internal sealed class Raster : IDisposable
 {
     public const int LongestSide = 8190;
     private static long liveBytes;
     private static long madeBytes;
+    private static long textureOnlyBytes;
+    private readonly Lock gate = new();
+    private readonly bool isVectorArt;
+    private SKImage image;
+    private Textures? textures;
+    private bool isNoted;
     private SKShader? shader;
     private SKShader? repeatingShader;
     private int isDisposed;
 
     /// <summary>The image covers the bounds, but for a transparent border of that many pixels.</summary>
     public Raster(SKImage image, Bounds bounds, int border = 0)
+        : this(image, bounds, border, isVectorArt: false) { }
+
+    private Raster(SKImage image, Bounds bounds, int border, bool isVectorArt)
     {
-        Image = image;
+        this.image = image;
+        this.isVectorArt = isVectorArt;
         Interlocked.Add(ref liveBytes, image.Info.BytesSize64);
         Art = new SKRectI(border, border, image.Width - border, image.Height - border);
         var pixel = bounds.Size / new Vector2(image.Width - 2 * border, image.Height - 2 * border);
@@ -25,13 +38,28 @@ internal sealed class Raster : IDisposable
             * Matrix3x2.CreateTranslation(bounds.Min.X, bounds.Max.Y);
     }
 
-    public SKImage Image { get; }
+    /// <summary>To be drawn; its pixels may be on the graphics card alone.</summary>
+    public SKImage Image
+    {
+        get
+        {
+            if (isVectorArt && !isNoted && Textures.Drawing is { } drawing)
+            {
+                isNoted = true;
+                drawing.Note(this);
+            }
+            return image;
+        }
+    }
 
     /// <summary>The pixels of all rasters alive now, in bytes.</summary>
     public static long LiveBytes => Interlocked.Read(ref liveBytes);
 
     /// <summary>The pixels that vector art has been drawn into so far, in bytes.</summary>
     public static long MadeBytes => Interlocked.Read(ref madeBytes);
+
+    /// <summary>The part of <see cref="LiveBytes"/> kept as textures alone, in bytes.</summary>
+    public static long TextureOnlyBytes => Interlocked.Read(ref textureOnlyBytes);
 
     /// <summary>The image less its border.</summary>
     public SKRectI Art { get; }
@@ -67,23 +95,61 @@ internal sealed class Raster : IDisposable
         using var all = bitmap.PeekPixels();
         using var art = all.ExtractSubset(inner)!;
         if (!art.ComputeIsOpaque())
-            return new Raster(SKImage.FromPixelCopy(all), bounds, border: 1);
+            return new Raster(SKImage.FromPixelCopy(all), bounds, border: 1, isVectorArt: true);
         using var opaque = art.WithAlphaType(SKAlphaType.Opaque);
-        return new Raster(SKImage.FromPixelCopy(opaque), bounds);
+        return new Raster(SKImage.FromPixelCopy(opaque), bounds, border: 0, isVectorArt: true);
+    }
+
+    /// <summary>Keeps the image as a texture alone, which the context has made of it. On the game's thread, while it draws.</summary>
+    public void KeepAsTexture(GRContext context, Textures textures)
+    {
+        lock (gate)
+        {
+            if (isDisposed == 1 || image.IsTextureBacked || repeatingShader != null)
+                return;
+            var texture = image.ToTextureImage(context);
+            if (texture == null)
+                return;
+            Interlocked.Add(ref textureOnlyBytes, texture.Info.BytesSize64);
+            this.textures = textures;
+            image.Dispose();
+            image = texture;
+            shader?.Dispose();
+            shader = null;
+        }
     }
 
     public void Dispose()
     {
-        if (Interlocked.Exchange(ref isDisposed, 1) == 1)
-            return;
-        Interlocked.Add(ref liveBytes, -Image.Info.BytesSize64);
-        shader?.Dispose();
-        repeatingShader?.Dispose();
-        Image.Dispose();
+        lock (gate)
+        {
+            if (Interlocked.Exchange(ref isDisposed, 1) == 1)
+                return;
+            Interlocked.Add(ref liveBytes, -image.Info.BytesSize64);
+            if (textures == null)
+            {
+                shader?.Dispose();
+                repeatingShader?.Dispose();
+                image.Dispose();
+                return;
+            }
+            // Textures are the drawing thread's to free, and another may be giving this back.
+            Interlocked.Add(ref textureOnlyBytes, -image.Info.BytesSize64);
+            if (shader != null)
+                textures.Drop(shader);
+            if (repeatingShader != null)
+                textures.Drop(repeatingShader);
+            textures.Drop(image);
+        }
     }
 
     private SKShader Repeat()
     {
+        if (image.IsTextureBacked && textures?.Context is { } context)
+        {
+            using var texture = image.Subset(context, Art);
+            return texture.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Painter.Smooth);
+        }
         using var all = SKBitmap.FromImage(Image);
         using var art = new SKBitmap();
         all.ExtractSubset(art, Art);

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Pobo.Engine;
 
 /// <summary>A picture with a size and a pivot.</summary>
@@ -16,4 +18,11 @@ public abstract class Sprite : Asset
 
     /// <summary>As <see cref="RasterFor"/>, but what takes long is done on another thread, and meanwhile a raster of another size may stand in.</summary>
     internal virtual Raster? RasterSoon(float density, float shown) => RasterFor(density, shown);
+
+    /// <summary>Draws the sprite at its normal size into an area of a canvas in memory, not of the graphics card.</summary>
+    internal virtual void DrawPixels(SKCanvas canvas, SKRect area)
+    {
+        if (RasterFor(PixelsPerUnit, PixelsPerUnit) is { } raster)
+            canvas.DrawImage(raster.Image, raster.Art, area, Painter.Smooth);
+    }
 }

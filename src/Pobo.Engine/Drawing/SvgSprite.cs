@@ -94,6 +94,22 @@ public sealed class SvgSprite : Sprite
 
     internal override void Prepare(float density) => RasterFor(density, density);
 
+    /// <summary>Straight from the art: its rasters may be textures alone, and are kept at the window's size.</summary>
+    internal override void DrawPixels(SKCanvas canvas, SKRect area)
+    {
+        lock (gate)
+        {
+            if (Picture() is not { } picture)
+                return;
+            canvas.Save();
+            canvas.ClipRect(area);
+            canvas.Translate(area.Left, area.Top);
+            canvas.Scale(area.Width / picture.CullRect.Width, area.Height / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+            canvas.Restore();
+        }
+    }
+
     private int LevelFor(float density, float shown)
     {
         var level = Math.Clamp(

@@ -56,6 +56,7 @@ public sealed class Runtime : IDisposable
     internal SceneSet Scenes { get; } = new();
     internal PointerRouter Pointers { get; } = new();
     internal Painter Painter => field ??= Own(new Painter());
+    internal Textures Textures { get; } = new();
 
     /// <summary>Advances the game by one sixtieth of a second.</summary>
     public void Step()
@@ -76,7 +77,18 @@ public sealed class Runtime : IDisposable
     }
 
     /// <summary>Draws the view as large as it fits into a surface of the given size, with bars around it.</summary>
-    public void Draw(SKCanvas canvas, int width, int height) => Painter.DrawFrame(canvas, width, height);
+    public void Draw(SKCanvas canvas, int width, int height)
+    {
+        Textures.BeginFrame(canvas);
+        try
+        {
+            Painter.DrawFrame(canvas, width, height);
+        }
+        finally
+        {
+            Textures.EndFrame();
+        }
+    }
 
     /// <summary>Runs the action on the game's thread at the start of the next step. Any thread may call this.</summary>
     public void Post(Action action) => posted.Enqueue(action);

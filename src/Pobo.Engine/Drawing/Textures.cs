@@ -1,0 +1,59 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Pobo.Engine;
+
+/// <summary>
+/// Where frames are drawn with the graphics card: each raster of vector art drawn there is kept as its texture alone,
+/// without its pixels in memory, and the textures of rasters given back are freed after a load instead of waiting
+/// to be used again. Only the game's thread, while it draws, touches the textures.
+/// </summary>
+internal sealed class Textures
+{
+    /// <summary>Frames after a load in which the textures that no raster holds any more are freed.</summary>
+    private const int FramesToFree = 3;
+
+    [ThreadStatic]
+    private static Textures? drawing;
+
+    private readonly List<Raster> drawn = [];
+    private readonly ConcurrentQueue<IDisposable> dropped = new();
+    private int framesToFree;
+
+    /// <summary>Those of the game whose frame this thread is drawing with the graphics card; none at other times.</summary>
+    public static Textures? Drawing => drawing;
+
+    /// <summary>The graphics card's context of the frame being drawn.</summary>
+    public GRContext? Context { get; private set; }
+
+    /// <summary>The raster is drawn in this frame; after it, it may lose its pixels.</summary>
+    public void Note(Raster raster) => drawn.Add(raster);
+
+    /// <summary>Disposes of them on the game's thread at the next frame. Any thread may call this.</summary>
+    public void Drop(IDisposable texture) => dropped.Enqueue(texture);
+
+    /// <summary>Rasters were given back: their textures go soon.</summary>
+    public void FreeUnheld() => framesToFree = FramesToFree;
+
+    /// <summary>A frame begins on the canvas: only a canvas of the graphics card makes textures of the rasters.</summary>
+    public void BeginFrame(SKCanvas canvas)
+    {
+        Context = canvas.Context as GRContext;
+        if (Context == null)
+            return;
+        // What the last frame drew has been uploaded since: from now on the texture alone is drawn.
+        foreach (var raster in drawn)
+            raster.KeepAsTexture(Context, this);
+        drawn.Clear();
+        while (dropped.TryDequeue(out var texture))
+            texture.Dispose();
+        if (framesToFree > 0)
+        {
+            framesToFree--;
+            Context.PurgeUnlockedResources(scratchResourcesOnly: true);
+        }
+        drawing = this;
+    }
+
+    public void EndFrame() => drawing = null;
+}
