@@ -23,7 +23,7 @@ internal sealed class Textures
     /// <summary>Those of the game whose frame this thread is drawing with the graphics card; none at other times.</summary>
     public static Textures? Drawing => drawing;
 
-    /// <summary>The graphics card's context of the frame being drawn.</summary>
+    /// <summary>The graphics card's context of the last frame drawn with it.</summary>
     public GRContext? Context { get; private set; }
 
     /// <summary>The raster is drawn in this frame; after it, it may lose its pixels.</summary>
@@ -38,9 +38,10 @@ internal sealed class Textures
     /// <summary>A frame begins on the canvas: only a canvas of the graphics card makes textures of the rasters.</summary>
     public void BeginFrame(SKCanvas canvas)
     {
-        Context = canvas.Context as GRContext;
-        if (Context == null)
+        // A canvas that records, as the bench's does, draws the textures of the last frame.
+        if (canvas.Context is not GRContext context)
             return;
+        Context = context;
         // What the last frame drew has been uploaded since: from now on the texture alone is drawn.
         foreach (var raster in drawn)
             raster.KeepAsTexture(Context, this);
