@@ -42,8 +42,12 @@ public abstract class Component : SceneMember
 
     public void StopAllRoutines() => Runtime.Current.Routines.StopAll(this);
 
-    /// <summary>A timed call. Unlike a routine it still comes while the node is switched off.</summary>
-    public void CallAfter(float seconds, Action action) => Runtime.Current.Routines.CallAfter(this, seconds, action);
+    /// <summary>
+    /// A timed call. Unlike a routine it still comes while the node is switched off. Making one allocates; keep it and
+    /// <see cref="TimedCall.Start"/> it again to repeat it at no cost.
+    /// </summary>
+    public TimedCall CallAfter(float seconds, Action action) =>
+        Runtime.Current.Routines.CallAfter(this, seconds, action);
 
     public void CancelTimedCalls() => Runtime.Current.Routines.CancelCalls(this);
 

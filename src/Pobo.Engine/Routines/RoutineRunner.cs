@@ -23,13 +23,23 @@ internal sealed class RoutineRunner
                 routine.Stop();
     }
 
-    public void CallAfter(Component host, float seconds, Action action) =>
-        calls.Add(new TimedCall(host, Clock.Frame + Clock.StepsIn(seconds), action));
+    public TimedCall CallAfter(Component host, float seconds, Action action) =>
+        new TimedCall(host, action).Start(seconds);
+
+    /// <summary>A started call is listed once, however often it is started again before it comes.</summary>
+    public void List(TimedCall call)
+    {
+        if (call.IsListed)
+            return;
+        call.IsListed = true;
+        calls.Add(call);
+    }
 
     public void CancelCalls(Component host)
     {
         foreach (var call in calls)
-            call.IsOver |= call.Host == host;
+            if (call.Host == host)
+                call.Stop();
     }
 
     public void ResumeDue()
@@ -37,12 +47,10 @@ internal sealed class RoutineRunner
         for (var i = 0; i < calls.Count; i++)
         {
             var call = calls[i];
-            if (call.IsOver || call.Host.IsDestroyed || call.Frame > Clock.Frame)
-                continue;
-            call.IsOver = true;
-            Log.Guard(call.Action, call.Host.Node);
+            if (!call.IsDone && !call.Host.IsDestroyed && call.Frame <= Clock.Frame)
+                call.Come();
         }
-        calls.RemoveAll(static call => call.IsOver || call.Host.IsDestroyed);
+        calls.RemoveAll(static call => call.Unlist());
         Resume();
     }
 
@@ -58,10 +66,5 @@ internal sealed class RoutineRunner
     {
         for (var i = 0; i < routines.Count; i++)
             routines[i].ResumeIfDue(IsAtEndOfFrame);
-    }
-
-    private sealed record TimedCall(Component Host, int Frame, Action Action)
-    {
-        public bool IsOver { get; set; }
     }
 }

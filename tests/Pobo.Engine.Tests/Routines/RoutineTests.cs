@@ -62,6 +62,68 @@ public class RoutineTests
     }
 
     [Fact]
+    public void A_kept_timed_call_comes_again_each_time_it_is_started_and_a_routine_can_wait_for_it()
+    {
+        using var play = Stage.Open(Hosts);
+        var (host, other, start) = (play.Find<Probe>("Host"), play.Find<Probe>("Other"), Clock.Frame);
+        var (calls, waits) = (new List<int>(), new List<int>());
+        TimedCall tick = null!;
+        tick = host.CallAfter(
+            0.1f,
+            () =>
+            {
+                calls.Add(Clock.Frame - start);
+                if (calls.Count < 4)
+                    tick.Start(0.05f);
+            }
+        );
+        // Started again before it has come, it is put off and comes only once.
+        tick.Start(0.2f);
+        var stopped = host.CallAfter(0.1f, () => calls.Add(-1));
+        stopped.Stop();
+        var pause = new TimedCall(other);
+        other.StartRoutine(Pauses());
+        play.Wait(1);
+        Assert.Equal([12, 15, 18, 21], calls);
+        Assert.Equal([6, 12, 18], waits);
+        Assert.True(tick.IsDone && pause.IsDone && stopped.IsDone);
+
+        IEnumerator Pauses()
+        {
+            while (waits.Count < 3)
+            {
+                yield return pause.Start(0.1f);
+                waits.Add(Clock.Frame - start);
+            }
+        }
+    }
+
+    [Fact]
+    public void Starting_a_kept_timed_call_again_allocates_nothing()
+    {
+        // A host that notes nothing, so that all that the steps allocate is the engine's.
+        using var play = Stage.Open("Host: { Quiet: {} }");
+        var host = play.Find<Quiet>("Host");
+        var came = 0;
+        TimedCall tick = null!;
+        tick = host.CallAfter(
+            0,
+            () =>
+            {
+                came++;
+                tick.Start(0);
+            }
+        );
+        play.Wait(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        play.Wait(1);
+        var ticking = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, ticking);
+        Assert.InRange(came, 119, 121);
+    }
+
+    [Fact]
     public void A_routine_that_throws_ends_alone_and_lets_go_of_those_who_wait_for_it()
     {
         using var play = Stage.Open(Hosts);
@@ -76,4 +138,6 @@ public class RoutineTests
         yield return Wait.Seconds(seconds);
         action();
     }
+
+    private sealed class Quiet : Component;
 }

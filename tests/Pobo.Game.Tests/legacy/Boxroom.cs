@@ -3,7 +3,7 @@ namespace Pobo.Game.Tests;
 /// <summary>
 /// A room of the kinds that no shipped room has a place for: loose pieces of a face, a baby's whole outfit and a whole
 /// skin, which no character takes; the music that a scene hands to the one player of the game; a sound that fades in; and
-/// the button that opens the islands.
+/// the button that opens the islands; and a toy box whose things are saved as if they lay in the room.
 /// </summary>
 internal static class Boxroom
 {
@@ -29,6 +29,12 @@ internal static class Boxroom
                 sprite: characters/duck-romper-folded
                 at: [2, -4]
                 BodyColor: { hanged: characters/duck-romper-hanging, head: characters/nose-cat }
+              Toybox:
+                at: [9, -4]
+                ChildrenSerializer: {}
+                children:
+                  Blocks: { extends: Thing, sprite: brindlemoor/monster-blocks, at: [-2, 0] }
+                  Shelf: { extends: gladeburg/WallShelf, at: [1.5, 4] }
           Islands:
             Canvas: {}
             children:

@@ -69,6 +69,38 @@ public class BoxroomTests
         Assert.Equal(("boxroom hum", 1f, true), (player.Clip?.Name, player.Volume, player.IsPlaying));
     }
 
+    /// <summary>
+    /// The toy box's own things are the scene's and are not written; a ball put on its shelf is, and comes back there
+    /// after a visit and a restart.
+    /// </summary>
+    [Fact]
+    public void What_is_put_in_the_toy_box_comes_back_and_what_the_room_put_there_is_not_written()
+    {
+        using var play = Boxroom.Open();
+        var shelf = play.Find("Toybox/Shelf/Top");
+        var template = AssetLoader.instance!.LoadAssetByGUID<IObject>("brindlemoor/SpottyBall")!;
+        var ball = play.Hub.Spawn(template, new Vector3(4, -4, 0));
+        ball.OnReleased();
+        play.Step(20);
+        play.Drag(ball, onto: shelf);
+        Assert.Equal(shelf, ball.Node.Parent);
+        var place = ball.Position.XY;
+        var blocks = play.Find("Toybox/Blocks").Position;
+
+        var items = play.Hub.ExportJSON()["items"].Items.ToList();
+        Assert.Equal(["brindlemoor/SpottyBall"], items.Select(item => item["guid"].AsText));
+
+        foreach (var again in new Action[] { play.Revisit, play.Restart })
+        {
+            again();
+            ball = play.Find<IObject>("SpottyBall");
+            Assert.Equal(play.Find("Toybox/Shelf/Top"), ball.Node.Parent);
+            Assert.Equal(place, ball.Position.XY, (a, b) => Vector2.Distance(a, b) < 0.05f);
+            Assert.Single(play.FindAll("SpottyBall"));
+            Assert.Equal(blocks, play.Find("Toybox/Blocks").Position);
+        }
+    }
+
     [Fact]
     public void The_globe_button_opens_the_islands()
     {

@@ -196,6 +196,16 @@ public class MarrowcliffCampTests
         Assert.False(spear.IsLying);
         play.Revisit();
         Assert.False(play.Find<IOStoneSpear>("Spear").IsLying);
+
+        // A seat is no rack: the spear lies across it, and is found so again.
+        play.Drag(play.Find<IOStoneSpear>("Spear"), onto: play.FindAll("Stump")[0]);
+        var across = play.Find<IOStoneSpear>("Spear").MainCollider.Bounds;
+        Assert.True(across.Size.X > across.Size.Y);
+        foreach (var again in new Action[] { play.Revisit, play.Restart })
+        {
+            again();
+            Assert.Equal(across.Center, play.Find<IOStoneSpear>("Spear").MainCollider.Bounds.Center);
+        }
     }
 }
 

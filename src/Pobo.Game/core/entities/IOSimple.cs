@@ -69,11 +69,12 @@ public class IOSimple : IObject
             : base.PositionAfterSettingBottom(bottomInWorld);
 
     /// <summary>Boards and floors; a wall passes it down to one, or lets it fall to its foot.</summary>
-    private static bool LiesOn(IEntity receiver) => receiver is IEGroundSurface { KeepsUpright: false } or IEWall;
+    protected virtual bool LiesOn(IEntity receiver) => receiver is IEGroundSurface { KeepsUpright: false } or IEWall;
 
+    // The angle is set each time, as a thing brought back from a save is made at the angle at which it was saved.
     private void Lie(bool lying)
     {
-        if (lyingAngle == 0 || lying == IsOnItsSide)
+        if (lyingAngle == 0)
             return;
         IsOnItsSide = lying;
         Node.LocalAngle = lying ? lyingAngle : 0;

@@ -211,8 +211,8 @@ public abstract partial class IObject : IEntity, IComparable<IObject>
 
     public override JSONNode? ToJSON(JSONNode? node)
     {
-        // What the scene itself holds is there again anyway.
-        if (string.IsNullOrEmpty(TemplateGuid) && Node.Parent == GetISystem()?.Node)
+        // What the scene itself holds is there again anyway, also in a group that is saved as part of the scene.
+        if (string.IsNullOrEmpty(TemplateGuid) && ChildrenSerializer.LiesInTheScene(Node, GetISystem()?.Node))
             return node;
         GetISystem()?.Writer?.NoteWritten(this);
         var position = SavedPosition;

@@ -13,15 +13,24 @@ public partial class InteractiveSystem
 
     private string SceneFile => sceneId + ".json";
 
-    /// <summary>Appends the items of the objects directly under a node.</summary>
+    /// <summary>
+    /// Appends the items of the objects directly under a node, and in place of a <see cref="ChildrenSerializer"/> those
+    /// directly under it.
+    /// </summary>
     public static void SerializeChildren(Node parent, JSONArray items)
     {
-        foreach (var iObject in Utilities.GetImmediateIEntities<IObject>(parent))
+        for (var i = 0; i < parent.Children.Count; i++)
         {
-            if (iObject.id == ID.CHILDREN_SERIALIZER)
-                SerializeChildren(iObject.Node, items);
-            else if (SceneWriter.ItemOf(iObject) is { } item)
-                items.Add(item);
+            var node = parent.Children[i];
+            if (node.Get<IObject>() is { IsActiveAndEnabled: true } iObject)
+            {
+                if (iObject.id == ID.CHILDREN_SERIALIZER)
+                    SerializeChildren(node, items);
+                else if (SceneWriter.ItemOf(iObject) is { } item)
+                    items.Add(item);
+            }
+            else if (node.Get<ChildrenSerializer>() is { IsActiveAndEnabled: true })
+                SerializeChildren(node, items);
         }
     }
 

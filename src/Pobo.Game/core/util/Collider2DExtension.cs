@@ -22,6 +22,13 @@ public static class Collider2DExtension
         dest.Offset = source.Offset;
     }
 
+    /// <summary>Moves a touch area and, when it is a box, sizes it; any other shape is only moved.</summary>
+    public static void SetBox(this Collider2D collider, Vector2 offset, Vector2 size)
+    {
+        collider.Offset = offset;
+        (collider as BoxCollider2D)?.Size = size;
+    }
+
     /// <summary>By their bounding boxes; touching counts.</summary>
     public static bool IsOverlapping(this Collider2D a, Collider2D b) =>
         a.Bounds.Overlaps(b.Bounds) && MathF.Abs(b.Node.Position.Z) <= DepthReach;

@@ -9,17 +9,11 @@ public sealed class BedTimeClock : Component
     public Label label = null!;
 
     private (int Hour, int Minute)? shown;
-    private int framesToLook = Clock.StepsIn(FirstLookSeconds);
+    private TimedCall? looking;
 
-    // Counted in frames, so that a clock on the wall allocates nothing; a clock shut away for a while shows the time
-    // at its next look.
-    protected override void OnUpdate()
-    {
-        if (--framesToLook > 0)
-            return;
-        framesToLook = Clock.StepsIn(SecondsBetweenLooks);
-        Look();
-    }
+    // One timed call, started again after each look, so that a clock on the wall allocates nothing and a clock that
+    // was shut away for a while is still going.
+    protected override void OnFirstUpdate() => looking = CallAfter(FirstLookSeconds, Look);
 
     private void Look()
     {
@@ -29,5 +23,6 @@ public sealed class BedTimeClock : Component
             shown = (now.Hour, now.Minute);
             label.Text = FormattableString.Invariant($"{now:hh mm} {(now.Hour >= 12 ? "pm" : "am")}");
         }
+        looking?.Start(SecondsBetweenLooks);
     }
 }

@@ -17,13 +17,13 @@ public sealed class LoopParticleEffect : Component
 
     private IEnumerator Repeat(ParticleSystem effect)
     {
+        // One pause, started again each time, so that the loop allocates nothing after its start.
+        var pause = new TimedCall(this);
         while (true)
         {
             if (random)
                 interval = Chance.Range(ShortestRandomPause, LongestRandomPause);
-            // Frame by frame, since a new pause each time would be a new wait each time.
-            for (var frames = Math.Max(1, Clock.StepsIn(interval)); frames > 0; frames--)
-                yield return null;
+            yield return pause.Start(interval);
             effect.Play();
         }
     }

@@ -20,6 +20,7 @@ public class IOGlass : IOLiquidCarrier
     private bool oneTimeCall = true;
     private SpriteMask? fillerMask;
     private Routine? drinkSoundRoutine;
+    private Routine? rising;
 
     // The mask's heights are local, so that a glass that is carried or tilted keeps its level.
     private float emptyHeight;
@@ -75,8 +76,17 @@ public class IOGlass : IOLiquidCarrier
         }
     }
 
-    /// <summary>Rises to the brim once a colour poured in has had <paramref name="waitTime"/> to come.</summary>
-    public IEnumerator RiseAfter(float waitTime)
+    /// <summary>
+    /// Rises to the brim, as a routine of <paramref name="pourer"/>, once a colour poured in has had
+    /// <paramref name="waitTime"/> to come; a glass that is full or already rising is left as it is.
+    /// </summary>
+    public void RiseAfter(float waitTime, Component pourer)
+    {
+        if (Level < 1 && rising is not { IsDone: false })
+            rising = pourer.StartRoutine(RiseAfter(waitTime));
+    }
+
+    private IEnumerator RiseAfter(float waitTime)
     {
         if (waitTime > 0)
             yield return Wait.Seconds(waitTime);

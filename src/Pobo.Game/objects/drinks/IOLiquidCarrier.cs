@@ -27,13 +27,14 @@ public class IOLiquidCarrier : IOSimple
 
     /// <summary>
     /// A pour from <paramref name="source"/>: the colour comes after the wait and, in a glass, the level rises from then
-    /// on, as a routine of <paramref name="pourer"/> (of the glass itself when none is given), which ends with it.
+    /// on, as a routine of <paramref name="pourer"/> (of the glass itself when none is given), which ends with it. A
+    /// source that keeps pouring may call this on every frame: a fill or a rise already on its way is left to go on.
     /// </summary>
     public void PourFrom(ILiquidFiller? source, float waitTime, Component? pourer = null)
     {
         FillLiquid(source, waitTime);
         if (this is IOGlass glass)
-            (pourer ?? this).StartRoutine(glass.RiseAfter(waitTime));
+            glass.RiseAfter(waitTime, pourer ?? this);
     }
 
     // Being switched off ends the fill, which must not block the next one.

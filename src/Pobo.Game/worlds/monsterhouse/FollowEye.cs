@@ -14,17 +14,19 @@ public class FollowEye : IObject
     public Node? blink;
 
     private int counter;
+    private float clipLen = -1;
 
-    /// <summary>Frames until the blink that is showing ends; 0 while none is.</summary>
-    private int blinkLeft;
-    private int blinkFrames = -1;
+    /// <summary>Hides the blink that is showing.</summary>
+    private TimedCall blinkEnd = null!;
 
-    public override void Init() => isStatic = true;
+    public override void Init()
+    {
+        isStatic = true;
+        blinkEnd = new TimedCall(this, HideBlink);
+    }
 
     public override void IUpdate()
     {
-        if (blinkLeft > 0 && --blinkLeft == 0)
-            blink!.SetActive(false);
         if (++counter > FramesBetweenBlinks && blink != null)
         {
             Blink(blink);
@@ -41,12 +43,17 @@ public class FollowEye : IObject
         eye.Position = way.Length() <= eyeSpeed ? target : eye.Position + Vector3.Normalize(way) * eyeSpeed;
     }
 
-    /// <summary>Shows the blink for the length of its clip, counted in frames so that blinking allocates nothing.</summary>
+    /// <summary>
+    /// Shows the blink for the length of its clip, at least a frame, with one timed call kept for its end, so that
+    /// blinking allocates nothing.
+    /// </summary>
     private void Blink(Node blink)
     {
         blink.SetActive(true);
-        if (blinkFrames < 0)
-            blinkFrames = Math.Max(1, Clock.StepsIn(blink.Get<Animator>()?.CurrentClipLength() ?? 0));
-        blinkLeft = blinkFrames;
+        if (clipLen < 0)
+            clipLen = blink.Get<Animator>()?.CurrentClipLength() ?? 0;
+        blinkEnd.Start(Math.Max(clipLen, Clock.Delta));
     }
+
+    private void HideBlink() => blink?.SetActive(false);
 }

@@ -30,6 +30,7 @@ public class IOAnimatedDoor : IOSimpleTap
 
     protected Collider2D? closeDoorTouchCollider;
     private SlotFollower slots = null!;
+    private int shapedState = -1;
     private Routine? comingTo;
 
     public override void Init()
@@ -76,7 +77,7 @@ public class IOAnimatedDoor : IOSimpleTap
 
     public override void IUpdate()
     {
-        slots.Shape(currentState, closeDoorTouchCollider, openDoorTouchCollider);
+        DoorShapes.Follow(this, currentState, ref shapedState, closeDoorTouchCollider, openDoorTouchCollider);
         // What is being put back onto the shelves must be able to land there.
         if (!iSystem.IsRestoring)
             slots.Update(currentState, Slots, closeDuration, openDuration);

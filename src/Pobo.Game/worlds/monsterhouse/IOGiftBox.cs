@@ -96,6 +96,6 @@ public class IOGiftBox : IOSimple
     private void Shape(Vector2 mainSize, Vector2 mainOffset, Vector2 touchOffset, Vector2 touchSize)
     {
         (MainCollider.Size, MainCollider.Offset) = (mainSize, mainOffset);
-        DoorShapes.SetTouchBox(this, touchOffset, touchSize);
+        TouchCollider.SetBox(touchOffset, touchSize);
     }
 }

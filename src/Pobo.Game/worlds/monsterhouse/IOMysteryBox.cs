@@ -11,6 +11,7 @@ public class IOMysteryBox : IOSimpleTap
 
     private Collider2D? closeDoorTouchCollider;
     private SlotFollower slots = null!;
+    private int shapedState = -1;
 
     public override void Init()
     {
@@ -23,7 +24,7 @@ public class IOMysteryBox : IOSimpleTap
     public override void IUpdate()
     {
         base.IUpdate();
-        slots.Shape(currentState, closeDoorTouchCollider, openDoorTouchCollider);
+        DoorShapes.Follow(this, currentState, ref shapedState, closeDoorTouchCollider, openDoorTouchCollider);
         slots.Update(currentState, Slots, closeDuration, openDuration);
     }
 

@@ -91,7 +91,7 @@ public class IOWM : IObject
         StartRoutine(Wait(Wash.Start(anim)));
     }
 
-    public void SetTouchCollider(Vector2 offset, Vector2 size) => DoorShapes.SetTouchBox(this, offset, size);
+    public void SetTouchCollider(Vector2 offset, Vector2 size) => TouchCollider.SetBox(offset, size);
 
     /// <summary>Whether a towel lies directly in it.</summary>
     public bool IsHolder() => Node.Children.Any(child => child.Get<IOTowel>() != null);

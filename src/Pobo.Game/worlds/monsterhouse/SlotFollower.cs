@@ -1,23 +1,14 @@
 namespace Fablewick.MonsterHouse;
 
 /// <summary>
-/// Makes a two-state door's touch shape follow its state at once, and what lies behind it a while later: the door's
-/// state is looked at every frame, but an action is scheduled only when it changes or when something new comes to lie
-/// behind the door.
+/// Makes what lies behind a two-state door follow its state a while after it changes: the door's state is looked at
+/// every frame, but an action is scheduled only when it changes or when something new comes to lie behind the door.
 /// </summary>
 internal sealed class SlotFollower(IObject door, Action<bool> follow)
 {
     private readonly List<Routine> pending = [];
     private int followedState = -1;
     private int contents = -1;
-    private int shapedState = -1;
-
-    /// <summary>The door is touched where it now is: shut (state 0) in its shut shape, open in its open one.</summary>
-    public void Shape(int state, Collider2D? closed, Collider2D? open)
-    {
-        if (shapedState != state)
-            DoorShapes.TakeShape(door, (shapedState = state) == 0 ? closed : open);
-    }
 
     public void Update(int state, Node[] slots, float closeDuration, float openDuration)
     {

@@ -51,7 +51,6 @@ public class IORotateBottle : IOSimple, ILiquidFiller
     public bool selected;
 
     private readonly Collider2D[] collidersC = new Collider2D[50];
-    private readonly Dictionary<IOGlass, Routine> rising = [];
 
     public override void Init()
     {
@@ -128,9 +127,7 @@ public class IORotateBottle : IOSimple, ILiquidFiller
             if (liquidCarrier != null)
             {
                 Pour(true);
-                liquidCarrier.FillLiquid(this, SecondsToColour);
-                if (liquidCarrier is IOGlass glass)
-                    RaiseLevel(glass);
+                liquidCarrier.PourFrom(this, SecondsToColour);
                 counter = 0;
             }
             else if (++counter > VisitsToDry)
@@ -155,13 +152,5 @@ public class IORotateBottle : IOSimple, ILiquidFiller
     {
         waterFall?.SetActive(running);
         soundObj.SetActive(running);
-    }
-
-    /// <summary>The glass fills up once its colour has come, as well as taking it.</summary>
-    private void RaiseLevel(IOGlass glass)
-    {
-        if (glass.Level >= 1 || rising.GetValueOrDefault(glass) is { IsDone: false })
-            return;
-        rising[glass] = glass.StartRoutine(glass.RiseAfter(SecondsToColour));
     }
 }

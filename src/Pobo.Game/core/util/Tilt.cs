@@ -1,4 +1,4 @@
-namespace Fablewick.MonsterHouse;
+namespace Library.Extensions;
 
 /// <summary>Turning a picture a little at a time.</summary>
 internal static class Tilt

@@ -1,4 +1,4 @@
-namespace Fablewick.MonsterHouse;
+namespace Core.Entities;
 
 /// <summary>The touch shapes of doors and lids: the one a door has at the start, kept as its shut shape, and the others.</summary>
 internal static class DoorShapes
@@ -22,10 +22,13 @@ internal static class DoorShapes
             door.TouchCollider.CopyFrom(shape);
     }
 
-    /// <summary>A box-shaped touch area, moved and sized; any other shape is only moved.</summary>
-    public static void SetTouchBox(IObject door, Vector2 offset, Vector2 size)
+    /// <summary>
+    /// The door is touched where it now is: shut (state 0) in its shut shape, open in its open one. The shape is taken
+    /// only when the state differs from <paramref name="shapedState"/>, the last one shaped, so this may run every frame.
+    /// </summary>
+    public static void Follow(IObject door, int state, ref int shapedState, Collider2D? closed, Collider2D? open)
     {
-        door.TouchCollider.Offset = offset;
-        (door.TouchCollider as BoxCollider2D)?.Size = size;
+        if (shapedState != state)
+            TakeShape(door, (shapedState = state) == 0 ? closed : open);
     }
 }

@@ -1,4 +1,4 @@
-namespace Fablewick.MonsterHouse;
+namespace Core.Entities;
 
 /// <summary>
 /// When a carried spoon is tipped. Over a vessel it tips at once, and it stands up again only once a whole round of
