@@ -117,6 +117,31 @@ public class BrindlemoorTests
         AssertClose(Bogberry, body.Color, 0.05f);
     }
 
+    // The vine's pot takes a cone let go on it from above, as a bowl does, and keeps it; one let go low on it does not
+    // lie across its rim but falls to the floor in front.
+    [Fact]
+    public void A_cone_let_go_on_the_vine_s_pot_stands_in_it_and_one_let_go_low_falls_in_front()
+    {
+        using var play = Play.Open(Kitchen);
+        var pot = play.Find<IOPlateSimple>("VinePot");
+        var cone = play.Find<IOIceCreamMonster>("IceCream");
+        play.Drag(cone, new Vector2(pot.Position.X, pot.Top + 0.8f));
+        play.Wait(seconds: 1);
+        Assert.Same(pot, cone.Parent);
+        Assert.InRange(cone.Node.Angle, -2, 2);
+        Assert.InRange(cone.Bottom, pot.Bottom, pot.Top);
+        play.Revisit();
+        pot = play.Find<IOPlateSimple>("VinePot");
+        Assert.Same(pot, play.Find<IOIceCreamMonster>("IceCream").Parent);
+
+        var mint = play.Find<IOIceCreamMonster>("MintIceCream");
+        play.Drag(mint, new Vector2(pot.Position.X, pot.Bottom - 0.2f) + (mint.Position.XY - mint.MainCollider.Bounds.Center));
+        play.Wait(seconds: 1);
+        Assert.Null(mint.Parent);
+        Assert.True(mint.Position.Z < pot.Position.Z);
+        Assert.True(mint.Top < pot.Bottom + 0.1f || mint.Position.Y < pot.Bottom);
+    }
+
     [Fact]
     public void A_glass_in_the_machine_is_filled_with_milkshake()
     {
