@@ -135,7 +135,10 @@ public class BrindlemoorTests
         Assert.Same(pot, play.Find<IOIceCreamMonster>("IceCream").Parent);
 
         var mint = play.Find<IOIceCreamMonster>("MintIceCream");
-        play.Drag(mint, new Vector2(pot.Position.X, pot.Bottom - 0.2f) + (mint.Position.XY - mint.MainCollider.Bounds.Center));
+        play.Drag(
+            mint,
+            new Vector2(pot.Position.X, pot.Bottom - 0.2f) + (mint.Position.XY - mint.MainCollider.Bounds.Center)
+        );
         play.Wait(seconds: 1);
         Assert.Null(mint.Parent);
         Assert.True(mint.Position.Z < pot.Position.Z);
