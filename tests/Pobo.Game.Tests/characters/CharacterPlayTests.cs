@@ -385,6 +385,36 @@ public class CharacterPlayTests
         Assert.InRange(Hidden("Body"), 0, 0.33f);
     }
 
+    // A shelf hangs a little above a grown-up's head.
+    private const string ShelfRoom = """
+        scene ShelfRoom:
+          Room:
+            extends: Room
+            children:
+              Shelf: { extends: gladeburg/WallShelf, at: [0, 1, 6] }
+              Hat: { extends: characters/WizardHat, at: [8, -5] }
+        """;
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.3f)]
+    public void A_hat_let_go_on_a_shelf_just_above_a_head_stays_on_the_shelf(float aboveShelf)
+    {
+        using var play = Play.Open("ShelfRoom", new() { Yaml = ShelfRoom });
+        var theo = play.TakeFromDrawer("Theo", new Vector2(0, -3.5f));
+        play.CloseDrawer();
+        var board = play.Find<IEGroundSurface>("Shelf/Top");
+        Assert.InRange(board.Top - theo.Top, 0.2f, 0.6f);
+
+        var hat = play.Find<HeadWear>("Hat");
+        var brim = new Vector2(0.3f, board.Top + aboveShelf);
+        play.Drag(hat, brim + (hat.Position.XY - new Vector2(hat.Position.X, hat.Bottom)));
+        play.Wait(seconds: 1);
+
+        Assert.Same(board, hat.Parent);
+        Assert.Null(theo.wearablesData!.headWearHandler.current);
+    }
+
     [Theory]
     [InlineData("Pia", "RightHand")]
     [InlineData("Pia", "LeftHand")]
