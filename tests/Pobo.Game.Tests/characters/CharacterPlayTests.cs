@@ -346,6 +346,75 @@ public class CharacterPlayTests
         Assert.True(finn.Node.Get<SortingGroup>()!.Enabled);
     }
 
+    // A grown-up on the animal's back still leaves its head and most of its body in sight.
+    [Theory]
+    [InlineData("Pony")]
+    [InlineData("Unicorn")]
+    [InlineData("Dinosaur")]
+    public void A_grown_up_rider_leaves_the_animal_plain_to_see(string ride)
+    {
+        using var play = Play.Open("GladeburgHome");
+        play.TakeFromDrawer<FourLeggedBehaviour>(ride, new Vector2(10, -5));
+        var theo = play.TakeFromDrawer("Theo", new Vector2(16, -3.5f));
+        play.Drag(theo, play.Find($"{ride}/Rig/Body_Anim/BackSeat"));
+        play.CloseDrawer();
+        play.ScrollTo(new Vector2(10, 0));
+        play.Wait(seconds: 1);
+        using var ridden = play.Picture();
+        theo.Node.SetActive(false);
+        using var bare = play.Picture();
+
+        // The share of a part's pixels that the rider covers.
+        float Hidden(string part)
+        {
+            var node = play.Find($"{ride}/Rig/Body_Anim/{part}");
+            node.SetActive(false);
+            using var without = play.Picture();
+            node.SetActive(true);
+            var (seen, covered) = (0, 0);
+            for (var y = 0; y < bare.Height; y++)
+            for (var x = 0; x < bare.Width; x++)
+                if (bare.GetPixel(x, y) != without.GetPixel(x, y))
+                {
+                    seen++;
+                    covered += ridden.GetPixel(x, y) != bare.GetPixel(x, y) ? 1 : 0;
+                }
+            return covered / (float)seen;
+        }
+        Assert.InRange(Hidden("Head_Anim"), 0, 0.06f);
+        Assert.InRange(Hidden("Body"), 0, 0.33f);
+    }
+
+    // A shelf hangs a little above a grown-up's head.
+    private const string ShelfRoom = """
+        scene ShelfRoom:
+          Room:
+            extends: Room
+            children:
+              Shelf: { extends: gladeburg/WallShelf, at: [0, 1, 6] }
+              Hat: { extends: characters/WizardHat, at: [8, -5] }
+        """;
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.3f)]
+    public void A_hat_let_go_on_a_shelf_just_above_a_head_stays_on_the_shelf(float aboveShelf)
+    {
+        using var play = Play.Open("ShelfRoom", new() { Yaml = ShelfRoom });
+        var theo = play.TakeFromDrawer("Theo", new Vector2(0, -3.5f));
+        play.CloseDrawer();
+        var board = play.Find<IEGroundSurface>("Shelf/Top");
+        Assert.InRange(board.Top - theo.Top, 0.2f, 0.6f);
+
+        var hat = play.Find<HeadWear>("Hat");
+        var brim = new Vector2(0.3f, board.Top + aboveShelf);
+        play.Drag(hat, brim + (hat.Position.XY - new Vector2(hat.Position.X, hat.Bottom)));
+        play.Wait(seconds: 1);
+
+        Assert.Same(board, hat.Parent);
+        Assert.Null(theo.wearablesData!.headWearHandler.current);
+    }
+
     [Theory]
     [InlineData("Pia", "RightHand")]
     [InlineData("Pia", "LeftHand")]

@@ -102,17 +102,47 @@ public class BrindlemoorTests
         Assert.DoesNotContain("machine whirr", play.Heard);
 
         var body = play.Find<SpriteRenderer>("Chameleon/Body");
+        var green = body.Color;
         play.Drag(iceCream, play.Find("Chameleon"));
         play.Wait(seconds: 1);
         // Eaten, it comes back to its place a while later, as food does.
         Assert.True(iceCream.IsAway);
-        // Mint, as it looked when it was eaten, and not the berry that it was at first.
-        AssertClose(Color.FromHex(0x7fe0c2), body.Color, 0.05f);
+        // Mint, as it looked when it was eaten, and not the berry that it was at first; and plainly not its own green.
+        AssertClose(Color.FromHex(0xa4f1ec), body.Color, 0.05f);
+        Assert.InRange(ColourDistance(green, body.Color), 55, 200);
         Assert.Contains("eating", play.Heard);
 
         play.Drag(Loose(play, "Bogberry"), play.Find("Chameleon"));
         play.Wait(seconds: 1);
         AssertClose(Bogberry, body.Color, 0.05f);
+    }
+
+    // The vine's pot takes a cone let go on it from above, as a bowl does, and keeps it; one let go low on it does not
+    // lie across its rim but falls to the floor in front.
+    [Fact]
+    public void A_cone_let_go_on_the_vine_s_pot_stands_in_it_and_one_let_go_low_falls_in_front()
+    {
+        using var play = Play.Open(Kitchen);
+        var pot = play.Find<IOPlateSimple>("VinePot");
+        var cone = play.Find<IOIceCreamMonster>("IceCream");
+        play.Drag(cone, new Vector2(pot.Position.X, pot.Top + 0.8f));
+        play.Wait(seconds: 1);
+        Assert.Same(pot, cone.Parent);
+        Assert.InRange(cone.Node.Angle, -2, 2);
+        Assert.InRange(cone.Bottom, pot.Bottom, pot.Top);
+        play.Revisit();
+        pot = play.Find<IOPlateSimple>("VinePot");
+        Assert.Same(pot, play.Find<IOIceCreamMonster>("IceCream").Parent);
+
+        var mint = play.Find<IOIceCreamMonster>("MintIceCream");
+        play.Drag(
+            mint,
+            new Vector2(pot.Position.X, pot.Bottom - 0.2f) + (mint.Position.XY - mint.MainCollider.Bounds.Center)
+        );
+        play.Wait(seconds: 1);
+        Assert.Null(mint.Parent);
+        Assert.True(mint.Position.Z < pot.Position.Z);
+        Assert.True(mint.Top < pot.Bottom + 0.1f || mint.Position.Y < pot.Bottom);
     }
 
     [Fact]
@@ -548,6 +578,22 @@ public class BrindlemoorTests
         character.OnReleased();
         play.Step(40);
         return character;
+    }
+
+    /// <summary>How far apart two colours look: the distance between them in CIE L*a*b*, where 2 is just seen.</summary>
+    private static float ColourDistance(Color one, Color other)
+    {
+        static Vector3 Lab(Color colour)
+        {
+            static float Linear(float c) => c <= 0.04045f ? c / 12.92f : MathF.Pow((c + 0.055f) / 1.055f, 2.4f);
+            static float F(float v) => v > 0.008856f ? MathF.Cbrt(v) : 7.787f * v + 16f / 116;
+            var (r, g, b) = (Linear(colour.R), Linear(colour.G), Linear(colour.B));
+            var x = F((0.4124f * r + 0.3576f * g + 0.1805f * b) / 0.95047f);
+            var y = F(0.2126f * r + 0.7152f * g + 0.0722f * b);
+            var z = F((0.0193f * r + 0.1192f * g + 0.9505f * b) / 1.08883f);
+            return new Vector3(116 * y - 16, 500 * (x - y), 200 * (y - z));
+        }
+        return Vector3.Distance(Lab(one), Lab(other));
     }
 
     private static void AssertClose(Color expected, Color actual, float tolerance = 0.01f)

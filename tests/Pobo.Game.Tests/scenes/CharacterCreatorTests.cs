@@ -115,6 +115,19 @@ public class CharacterCreatorTests
         play.Click("Dressing/Done");
         WaitForCalm(play);
         var child = stand.current!;
+        // Folded open, no sliver of the machine's doors is drawn in front of the one on the pad.
+        Assert.True(play.Hub.IsInsideCamera(play.Find("Machine/LeftDoor").Position.XY));
+        using (var open = play.Picture())
+        {
+            var doors = new[] { play.Find("Machine/LeftDoor"), play.Find("Machine/RightDoor") };
+            var shown = doors.Select(door => door.ActiveSelf).ToList();
+            foreach (var door in doors)
+                door.SetActive(false);
+            using var doorless = play.Picture();
+            for (var i = 0; i < doors.Length; i++)
+                doors[i].SetActive(shown[i]);
+            Assert.Equal(open.Bytes, doorless.Bytes);
+        }
         var hat = play.Find<HeadWear>("WizardHat");
         // The brim on the hair, which stands out above the character's box, or well above the head.
         foreach (var (aboveTop, worn) in new[] { (0.1f, true), (0.6f, true), (2.5f, false) })

@@ -31,11 +31,13 @@ public class CityTerminalTests
     }
 
     [Theory]
-    [InlineData(0.5f, true)]
-    [InlineData(0f, true)]
-    [InlineData(-0.7f, true)]
-    [InlineData(-2f, false)]
+    [InlineData("Pia", 0.5f, true)]
+    [InlineData("Pia", 0f, true)]
+    [InlineData("Theo", 0f, true)]
+    [InlineData("Pia", -0.7f, false)]
+    [InlineData("Pia", -2f, false)]
     public void Someone_let_go_with_the_finger_on_the_desk_goes_behind_it_and_one_let_go_below_it_stays_in_front(
+        string who,
         float aboveTop,
         bool behind
     )
@@ -43,15 +45,34 @@ public class CityTerminalTests
         using var play = Play.Open("CityTerminal");
         var counter = play.Find<IECounterStandingSurface>("CheckInDesk/Behind");
         var top = play.Find("CheckInDesk/Top").Need<Collider2D>().Bounds;
-        var pia = play.TakeFromDrawer("Pia", new Vector2(-30, -3.5f));
+        var character = play.TakeFromDrawer(who, new Vector2(-30, -3.5f));
         play.CloseDrawer();
         // A finger holds a character by the middle of its body.
         var finger = new Vector2(top.Center.X, top.Max.Y + aboveTop);
-        play.Drag(pia, finger - (pia.TouchCollider.Bounds.Center - pia.Position.XY));
+        play.Drag(character, finger - (character.TouchCollider.Bounds.Center - character.Position.XY));
         play.Wait(seconds: 1);
 
-        Assert.Equal(behind, pia.Parent == counter);
-        Assert.Equal(behind, pia.Position.Z > play.Find("CheckInDesk").Position.Z);
+        Assert.Equal(behind, character.Parent == counter);
+        Assert.Equal(behind, character.Position.Z > play.Find("CheckInDesk").Position.Z);
+    }
+
+    // An animal let go in front of the desk, however near its feet are to the desk's foot, stands in front of it.
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(0.2f)]
+    public void An_animal_let_go_just_in_front_of_the_desk_stays_in_front(float belowFoot)
+    {
+        using var play = Play.Open("CityTerminal");
+        var desk = play.Find("CheckInDesk");
+        var counter = play.Find<IECounterStandingSurface>("CheckInDesk/Behind");
+        var pony = play.TakeFromDrawer<FourLeggedBehaviour>(
+            "Pony",
+            new Vector2(counter.Node.Position.X, desk.Position.Y - belowFoot)
+        );
+        play.Wait(seconds: 1);
+
+        Assert.NotSame(counter, pony.Parent);
+        Assert.True(pony.Position.Z < desk.Position.Z);
     }
 
     private const string Terminal = "CityTerminal";

@@ -1,7 +1,41 @@
+using Character;
+
 namespace Pobo.Game.Tests;
 
 public class GladeburgGardenTests
 {
+    // A pony let go in front of the swing, at any depth, has the swing's seat behind its legs and body, never beside
+    // its neck and head.
+    [Theory]
+    [InlineData(-5.0f)]
+    [InlineData(-6.0f)]
+    [InlineData(-6.5f)]
+    [InlineData(-7.0f)]
+    public void A_pony_in_front_of_the_swing_hides_its_seat_behind_its_body(float feet)
+    {
+        using var play = Play.Open("GladeburgGarden");
+        var pony = play.TakeFromDrawer<FourLeggedBehaviour>("Pony", new Vector2(-21.5f, feet));
+        play.CloseDrawer();
+        play.ScrollTo(new Vector2(-20, 0));
+        play.Wait(seconds: 1);
+        Assert.Equal(feet, pony.Position.Y, 0.01f);
+
+        // The seat's plank, where it is higher than the pony's back and so could only be seen beside its neck.
+        var seat = play.Find("TreeSwing/Seat");
+        var back = play.Find("Pony/Rig/Body_Anim/BackSeat").Position.Y - 0.3f;
+        var (bottom, top) = (MathF.Min(back, seat.Position.Y), seat.Position.Y);
+        var from = play.OnScreen(new Vector2(seat.Position.X - 1.4f, MathF.Max(bottom, seat.Position.Y - 0.36f)));
+        var to = play.OnScreen(new Vector2(seat.Position.X + 1.4f, top));
+        using var with = play.Picture();
+        seat.Find("Ropes")!.SetActive(false);
+        using var without = play.Picture();
+        var seen = 0;
+        for (var x = (int)from.X; x < (int)to.X; x++)
+        for (var y = Screen.Height - (int)to.Y; y < Screen.Height - (int)from.Y; y++)
+            seen += with.GetPixel(x, y) != without.GetPixel(x, y) ? 1 : 0;
+        Assert.Equal(0, seen);
+    }
+
     [Fact]
     public void The_drone_flies_across_the_garden_with_the_camera_after_it_and_lands_on_the_table()
     {

@@ -8,6 +8,9 @@ public class HeadWear : Accessory
     /// </summary>
     private const float ReachAboveHead = 0.9f;
 
+    /// <summary>How far below a shelf's top the brim of a hat resting on it may lie.</summary>
+    private const float ShelfLeeway = 0.1f;
+
     public override void Init()
     {
         base.Init();
@@ -42,9 +45,25 @@ public class HeadWear : Accessory
             var box = character.MainCollider.Bounds;
             if (brim < box.Max.Y || brim > box.Max.Y + ReachAboveHead || middle < box.Min.X || middle > box.Max.X)
                 continue;
+            if (IsShelfBetween(hub, box.Max.Y, brim, middle))
+                continue;
             if (best == null || character.Position.Z < best.Position.Z)
                 best = character;
         }
         return best;
     }
+
+    /// <summary>A shelf or table top under the hat's middle, above the head and no higher than the brim: the hat rests on it.</summary>
+    private static bool IsShelfBetween(InteractiveSystem hub, float head, float brim, float middle) =>
+        hub
+            .Node.GetAllInChildren<IEGroundSurface>()
+            .Any(surface =>
+                (surface is { id: not ID.GROUND } or IETableTop)
+                && surface.Node.IsActive
+                && surface.MainCollider.Enabled
+                && surface.Top > head
+                && surface.Top <= brim + ShelfLeeway
+                && middle >= surface.MainCollider.Bounds.Min.X
+                && middle <= surface.MainCollider.Bounds.Max.X
+            );
 }
