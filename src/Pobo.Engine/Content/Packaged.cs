@@ -26,9 +26,9 @@ public static class Packaged
     }
 
     /// <summary>
-    /// Starts making, on other threads, the pixels of the vector sprites that the switched-on part of a tree holds, at the size
-    /// at which the main camera would show them where the tree stands now. The frame that then first shows the tree
-    /// only has to draw them. Nobody needs to wait for it. A game that is not drawn skips it.
+    /// Starts making, on other threads, the pixels of the vector sprites that the switched-on part of a tree holds, at
+    /// the size at which the main camera would show them where the tree stands now. The frame that then first shows the
+    /// tree only has to draw them. Nobody needs to wait for it. A game that is not drawn skips it.
     /// </summary>
     public static void PrepareShown(Node root)
     {
