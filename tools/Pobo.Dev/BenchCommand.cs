@@ -207,7 +207,10 @@ internal sealed class BenchCommand : DevCommand
                 if (play.DrawerPage().FirstOrDefault(item => !tried.Contains(item.PreferredGuid)) is { } character)
                 {
                     tried.Add(character.PreferredGuid);
-                    var at = new Vector2(view.Min.X + view.Size.X * (placed + 1) / (Characters + 1), view.Min.Y + 4);
+                    var at = AwayFromPortals(
+                        play,
+                        new Vector2(view.Min.X + view.Size.X * (placed + 1) / (Characters + 1), view.Min.Y + 4)
+                    );
                     play.TakeFromDrawer(character, at);
                     if (character.inPalette || !play.Drawer.IsObjectInCurrentScene(character))
                         figures.Note($"'{character.Name}' went back into the drawer.");
@@ -233,6 +236,26 @@ internal sealed class BenchCommand : DevCommand
         figures.Placed = placed;
         play.LiftAll();
         play.CloseDrawer();
+    }
+
+    /// <summary>
+    /// A character let go over a portal would travel to another island, and the drawer's figures would then hold the
+    /// load of that island's scene: the place moves to the side of the portal that is nearer the middle of the view.
+    /// </summary>
+    private static Vector2 AwayFromPortals(Play play, Vector2 at)
+    {
+        const float Clearance = 2.5f;
+        var middle = play.Hub.Camera.View.Center.X;
+        foreach (var portal in play.Hub.Node.GetAllInChildren<Portal>())
+        {
+            var (left, right) = (
+                portal.TouchCollider.Bounds.Min.X - Clearance,
+                portal.TouchCollider.Bounds.Max.X + Clearance
+            );
+            if (at.X > left && at.X < right)
+                at.X = (left + right) / 2 < middle ? right : left;
+        }
+        return at;
     }
 
     /// <summary>A new kind opens at its middle page; the pages before it are turned back first.</summary>

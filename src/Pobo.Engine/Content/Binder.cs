@@ -78,8 +78,16 @@ internal sealed class Binder(ContentLibrary library, Node? node = null, IReadOnl
             ?? throw source.Problem($"there is no node '{path}' (a template is written '{TemplatePrefix}{path}')");
     }
 
-    private static Node? FindBelow(Node scope, string path) =>
-        scope.Subtree(includeInactive: true).Select(start => start.Find(path)).FirstOrDefault(found => found != null);
+    /// <summary>The path from the scope or from the first node below it, depth first, at which it leads somewhere.</summary>
+    private static Node? FindBelow(Node scope, string path)
+    {
+        if (scope.Find(path) is { } found)
+            return found;
+        foreach (var child in scope.Children)
+            if (FindBelow(child, path) is { } below)
+                return below;
+        return null;
+    }
 
     /// <summary>A path that begins with the name of the root itself.</summary>
     private static Node? FindFrom(Node root, string path) =>

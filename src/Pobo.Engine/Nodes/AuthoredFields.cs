@@ -11,6 +11,7 @@ internal static class AuthoredFields
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, Dictionary<string, FieldInfo>> Known = new();
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> Referring = new();
 
     /// <summary>By name, in any letter case.</summary>
     public static Dictionary<string, FieldInfo> Of(Type type) => Known.GetOrAdd(type, Discover);
@@ -23,31 +24,68 @@ internal static class AuthoredFields
         && !type.IsAssignableTo(typeof(Asset))
         && (type.IsValueType ? !type.IsEnum : type.GetConstructor([]) != null);
 
-    /// <summary>The assets that can be reached from the nodes through authored fields, by way of templates too.</summary>
+    /// <summary>
+    /// The assets that can be reached from the nodes through authored fields, by way of templates too. Values held in
+    /// place (numbers, vectors, records that are structs) and texts lead nowhere, so their fields are not read at all.
+    /// </summary>
     public static HashSet<Asset> AssetsReachedFrom(IEnumerable<Node> roots)
     {
         var reached = new HashSet<object>(roots, ReferenceEqualityComparer.Instance);
         var open = new Stack<object>(reached);
+        var assets = new HashSet<Asset>();
         while (open.TryPop(out var value))
-            foreach (var next in Neighbours(value))
-                if (next is not (null or string or ValueType) && reached.Add(next))
-                    open.Push(next);
-        return [.. reached.OfType<Asset>()];
+            switch (value)
+            {
+                case Node node:
+                    foreach (var component in node.Components)
+                        Reach(component);
+                    foreach (var child in node.Children)
+                        Reach(child);
+                    break;
+                case Component component:
+                    ReachFields(component);
+                    Reach(component.Node);
+                    break;
+                case Asset asset:
+                    assets.Add(asset);
+                    ReachFields(asset);
+                    foreach (var dependency in asset.Dependencies)
+                        Reach(dependency);
+                    break;
+                case IDictionary map:
+                    foreach (var item in map.Values)
+                        Reach(item);
+                    break;
+                case IList list:
+                    foreach (var item in list)
+                        Reach(item);
+                    break;
+                default:
+                    ReachFields(value);
+                    break;
+            }
+        return assets;
+
+        void Reach(object? next)
+        {
+            if (next is not (null or string or ValueType) && reached.Add(next))
+                open.Push(next);
+        }
+
+        void ReachFields(object value)
+        {
+            foreach (var field in ReferencesOf(value.GetType()))
+                Reach(field.GetValue(value));
+        }
     }
 
-    private static IEnumerable Neighbours(object value)
-    {
-        var fields = Of(value.GetType()).Values.Select(field => field.GetValue(value));
-        return value switch
-        {
-            Node node => node.Components.Concat<object>(node.Children),
-            Component component => fields.Append(component.Node),
-            Asset asset => fields.Concat(asset.Dependencies),
-            IDictionary map => map.Values,
-            IList list => list,
-            _ => fields,
-        };
-    }
+    /// <summary>The authored fields that can hold a reference to something that may lead on to an asset.</summary>
+    private static FieldInfo[] ReferencesOf(Type type) =>
+        Referring.GetOrAdd(
+            type,
+            static type =>
+                [.. Of(type).Values.Where(field => !field.FieldType.IsValueType && field.FieldType != typeof(string))]
+        );
 
     private static Dictionary<string, FieldInfo> Discover(Type type)
     {

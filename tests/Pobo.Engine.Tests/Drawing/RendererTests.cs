@@ -116,6 +116,29 @@ public class RendererTests
     }
 
     [Fact]
+    public void Pixels_made_ahead_for_a_tree_are_there_on_the_frame_that_first_shows_it()
+    {
+        using var play = Stage.Set(
+            "Box: { sprite: red, scale: 2, active: false }\nOther: { sprite: blue, at: [5, 0], active: false }",
+            rastersInBackground: true
+        );
+        play.Load("Stage");
+        Assert.Equal([White], play.ColorsAt((0, 0)));
+
+        Packaged.PrepareShown(play.Find("Box"));
+        Assert.True(SpinWait.SpinUntil(() => play.Runtime.Content.Preparation.IsCompleted, 10_000));
+        // Made at the size at which the box is shown, not at the picture's own.
+        var (red, density) = (Packaged.Load<Sprite>("red")!, play.Runtime.Painter.Density);
+        var ready = red.RasterSoon(density, 2 * density);
+        Assert.Same(red.RasterFor(density, 2 * density), ready);
+
+        play.Find("Box").SetActive(true);
+        play.Find("Other").SetActive(true);
+        // The other one was not made ahead, and waits a frame.
+        Assert.Equal([Red, White], play.ColorsAt((0, 0), (5, 0)));
+    }
+
+    [Fact]
     public void Behind_a_cover_the_world_does_not_wait_for_new_pixels_and_after_it_does()
     {
         using var play = Stage.Set("Box: { sprite: red }\nOther: { sprite: blue, at: [3, 0], active: false }");

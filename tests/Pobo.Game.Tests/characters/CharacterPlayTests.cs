@@ -52,6 +52,37 @@ public class CharacterPlayTests
     }
 
     [Fact]
+    public void A_page_fills_with_characters_that_were_fetched_frames_before_they_come_and_one_at_a_time()
+    {
+        using var play = Play.Open("GladeburgHome");
+        play.OpenDrawer();
+        var content = play.Drawer.content;
+        // The adults, who came as the scene opened.
+        var (waiting, shown) = (new HashSet<PaletteObject>(), play.DrawerPage().ToHashSet());
+        var faults = new List<string>();
+        play.Stepped += _ =>
+        {
+            var arrived = content.CurrentBatch?.Objects.Where(item =>
+                item is not PalettePlaceHolder && shown.Add(item)
+            );
+            var fetched = content
+                .Node.GetAllInChildren<PaletteObject>(includeInactive: true)
+                .Where(item => item is not PalettePlaceHolder && !item.Node.IsActive && waiting.Add(item));
+            var (came, fresh) = (arrived?.ToList() ?? [], fetched.ToList());
+            if (came.Count > 1 || (came.Count == 1 && fresh.Count > 0))
+                faults.Add($"frame {play.Runtime.Frame}: {came.Count} came and {fresh.Count} were fetched");
+            faults.AddRange(came.Where(item => !waiting.Contains(item)).Select(item => $"{item.Name} came unfetched"));
+        };
+
+        play.Click("KindButton/Badge");
+        var page = play.DrawerPage();
+
+        Assert.Empty(faults);
+        Assert.True(page.Count > 1);
+        Assert.Subset(waiting, page.ToHashSet());
+    }
+
+    [Fact]
     public void The_drawer_shows_each_kind_of_each_island_and_takes_a_character_back()
     {
         using var play = Play.Open("GladeburgHome");

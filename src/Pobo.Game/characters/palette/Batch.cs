@@ -58,34 +58,78 @@ public sealed class Batch : Component
         }
     }
 
-    /// <summary>Swaps the silhouettes for their characters, one at a time. One whose key finds nobody stays.</summary>
+    /// <summary>
+    /// Swaps the silhouettes for their characters, one at a time. One whose key finds nobody stays. Each character is
+    /// fetched a frame after the one before it came, and comes only at its turn: so no frame both fetches one and
+    /// shows one, and its pictures are made on other threads in between.
+    /// </summary>
     public IEnumerator Load(CharacterDatabase database)
     {
         var inOrder = GetRandomOrder(paletteObjects.Count)
             .Select(place => paletteObjects[place])
             .OfType<PalettePlaceHolder>()
             .ToList();
-        foreach (var placeHolder in inOrder)
+        (PalettePlaceHolder For, PaletteObject? Character)? fetched = null;
+        for (var i = 0; i < inOrder.Count; i++)
         {
-            if (
-                !placeHolder.Exists()
-                || !paletteObjects.Contains(placeHolder)
-                || palette.IsObjectInCurrentScene(placeHolder.guid)
-            )
+            var placeHolder = inOrder[i];
+            if (!IsWaiting(placeHolder))
                 continue;
-            if (placeHolder.LoadOriginalObject<PaletteObject>(database) is not { } character)
+            var wasFetched = fetched?.For == placeHolder;
+            var character = wasFetched ? fetched!.Value.Character : Fetch(placeHolder, database);
+            fetched = null;
+            if (!character.Exists())
                 continue;
-            character.SetParent(palette, Node);
-            character.LocalPosition = placeHolder.LocalPosition;
-            placeHolder.UnloadObject();
-            paletteObjects[paletteObjects.IndexOf(placeHolder)] = character;
-            character.Node.SetActive(true);
-            AddObjectInBatch(character);
-            character.LocalScale = new Vector3(scaleFactor, scaleFactor, 1);
-            yield return Wait.Seconds(SecondsBetweenArrivals);
+            if (!wasFetched)
+            {
+                yield return null;
+                if (!IsWaiting(placeHolder) || !character.Exists())
+                    continue;
+            }
+            Show(placeHolder, character);
+            yield return null;
+            if (inOrder.Skip(i + 1).FirstOrDefault(IsWaiting) is { } next)
+                fetched = (next, Fetch(next, database));
+            yield return Wait.Seconds(SecondsBetweenArrivals - Clock.Delta);
         }
         IsLoaded = true;
     }
+
+    /// <summary>
+    /// A fetched character waits in the page, switched off, where it will be shown. Its pictures are made at the size of
+    /// the page; but it keeps its own size until it is shown, since its parts take their measures when it is switched on.
+    /// </summary>
+    private PaletteObject? Fetch(PalettePlaceHolder placeHolder, CharacterDatabase database)
+    {
+        if (placeHolder.LoadOriginalObject<PaletteObject>(database) is not { } character)
+            return null;
+        if (!character.Node.IsActive)
+        {
+            character.SetParent(palette, Node);
+            character.LocalPosition = placeHolder.LocalPosition;
+            var size = character.LocalScale;
+            character.LocalScale = new Vector3(scaleFactor, scaleFactor, 1);
+            Packaged.PrepareShown(character.Node);
+            character.LocalScale = size;
+        }
+        return character;
+    }
+
+    private void Show(PalettePlaceHolder placeHolder, PaletteObject character)
+    {
+        character.SetParent(palette, Node);
+        character.LocalPosition = placeHolder.LocalPosition;
+        placeHolder.UnloadObject();
+        paletteObjects[paletteObjects.IndexOf(placeHolder)] = character;
+        character.Node.SetActive(true);
+        AddObjectInBatch(character);
+        character.LocalScale = new Vector3(scaleFactor, scaleFactor, 1);
+    }
+
+    private bool IsWaiting(PalettePlaceHolder placeHolder) =>
+        placeHolder.Exists()
+        && paletteObjects.Contains(placeHolder)
+        && !palette.IsObjectInCurrentScene(placeHolder.guid);
 
     public bool AddObjectInBatch(PaletteObject paletteObject)
     {
