@@ -451,14 +451,11 @@ internal sealed class BenchCommand : DevCommand
             // The same frame, recorded, then played straight onto the window's canvas.
             var canvas = recorder.BeginRecording(SKRect.Create(size.Width, size.Height));
             play.Runtime.Draw(canvas, size.Width, size.Height);
+            picture?.Dispose();
             picture = recorder.EndRecording();
             start = Stopwatch.GetTimestamp();
             window.Show(bare);
             Floor.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            // Kept, the recording would hold the backdrop's pictures, which would then be copied before they are
-            // drawn on again.
-            picture.Dispose();
-            picture = null;
         }
     }
 

@@ -42,20 +42,6 @@ internal sealed class DrawList
             painter.Draw(item.Drawable);
     }
 
-    /// <summary>What is drawn one by one, in drawing order: plain groups give their members, in theirs.</summary>
-    public void Flatten(List<Drawable> into)
-    {
-        foreach (var item in items)
-            if (
-                item.Drawable is SortingGroup group
-                && group.GetType() == typeof(SortingGroup)
-                && group.Mask is not { IsRunning: true }
-            )
-                group.Members.Flatten(into);
-            else
-                into.Add(item.Drawable);
-    }
-
     public Drawable? Pick(Vector2 point)
     {
         for (var i = items.Count - 1; i >= 0; i--)

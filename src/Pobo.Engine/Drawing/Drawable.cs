@@ -11,20 +11,7 @@ public abstract class Drawable : Component
     /// <summary>What may be drawn on, in the world; none when that is not known. What lies outside the view is skipped.</summary>
     internal virtual Bounds? Reach => null;
 
-    /// <summary>What the painter's backdrop remembers of it.</summary>
-    internal BackdropMark Backdrop;
-
     internal abstract void Draw(Painter painter);
-
-    /// <summary>Whether it would draw nothing at all this frame.</summary>
-    internal virtual bool DrawsNothing => false;
-
-    /// <summary>How it looks this frame, for what draws a single sprite with nothing of its own that changes.</summary>
-    internal virtual bool TryLook(out Look look)
-    {
-        look = default;
-        return false;
-    }
 
     /// <summary>The piece of UI, this or one within it, that takes a pointer at the world point.</summary>
     internal virtual Drawable? Pick(Vector2 point) => null;

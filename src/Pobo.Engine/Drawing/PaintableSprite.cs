@@ -9,8 +9,6 @@ namespace Pobo.Engine;
 /// </summary>
 public sealed class PaintableSprite : Sprite, IDisposable
 {
-    internal override bool KeepsItsPixels => false;
-
     private const int TileSide = 64;
 
     private readonly SKColor[] pixels;

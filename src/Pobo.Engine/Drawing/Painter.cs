@@ -14,7 +14,6 @@ internal sealed class Painter : IDisposable
 
     private readonly DrawList world = new();
     private readonly DrawList overlay = new();
-    private readonly Backdrop backdrop = new();
     private readonly SKPaint tinted = new();
     private readonly SKPaint stencil = new();
     private readonly SKPaint ink = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
@@ -24,10 +23,6 @@ internal sealed class Painter : IDisposable
     private float lastDensity;
     private int steadyFrames;
     private bool isWorldCovered;
-    private bool isThroughBackdrop;
-    private SKRect frameArea;
-    private bool isBaking;
-    private (SKCanvas Canvas, Matrix3x2 ToPixels) beforeBaking;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -37,15 +32,6 @@ internal sealed class Painter : IDisposable
     /// <summary>Pixels to a unit for a sprite at its normal size; zero until something has been drawn.</summary>
     public float Density { get; private set; }
 
-    /// <summary>Whether frames draw what stands still through a <see cref="Backdrop"/>; off only to compare.</summary>
-    internal bool KeepsBackdrop { get; set; } = true;
-
-    /// <summary>How many sprites the last frame drew from its backdrop.</summary>
-    internal int KeptInBackdrop => backdrop.IsInUse ? backdrop.KeptCount : 0;
-
-    /// <summary>How often a part of the backdrop has been drawn again.</summary>
-    internal int BackdropRedraws => backdrop.Redraws;
-
     public void DrawFrame(SKCanvas canvas, int width, int height)
     {
         var fit = Screen.FitInto(new Vector2(width, height));
@@ -53,37 +39,22 @@ internal sealed class Painter : IDisposable
         if (area.Width != width || area.Height != height)
             canvas.Clear(BarColor);
         if (area.Height > 0)
-            DrawView(canvas, area, CameraView, withOverlay: true, isFrame: true);
+            DrawView(canvas, area, CameraView, withOverlay: true);
     }
 
-    /// <summary>
-    /// Draws any part of the world into an area of a canvas. The window's frames keep what stands still in a backdrop;
-    /// a frame drawn twice in one step, to be recorded, draws the same images again.
-    /// </summary>
-    public void DrawView(SKCanvas canvas, SKRect area, Bounds view, bool withOverlay, bool isFrame = false)
+    /// <summary>Draws any part of the world into an area of a canvas.</summary>
+    public void DrawView(SKCanvas canvas, SKRect area, Bounds view, bool withOverlay)
     {
         Canvas = canvas;
         FollowDensity(area.Height / (2 * Camera.NormalSize));
         Collect();
-        isThroughBackdrop =
-            isFrame
-            && KeepsBackdrop
-            && (
-                backdrop.Frame == Runtime.Current.Frame
-                    ? backdrop.IsInUse
-                    : backdrop.Update(this, world, canvas, view, area)
-            );
-        if (isThroughBackdrop)
-            view = backdrop.OnWholePixels(view);
         canvas.Save();
         canvas.ClipRect(area);
         canvas.Clear((Camera.Main?.Background ?? Color.White).ToSkia());
         Look(view, area);
-        frameArea = area;
         isWorldCovered = Runtime.Current.WorldCovered;
         world.Draw(this);
         isWorldCovered = false;
-        isThroughBackdrop = false;
         if (withOverlay)
         {
             Look(Bounds.Around(Vector2.Zero, Screen.OverlaySize), area);
@@ -106,12 +77,6 @@ internal sealed class Painter : IDisposable
 
     public void Draw(Drawable drawable)
     {
-        if (isThroughBackdrop && drawable.Backdrop.IsKept)
-        {
-            if (drawable.Backdrop.StartsLayer)
-                backdrop.DrawLayer(drawable.Backdrop.Layer, Canvas, View, frameArea);
-            return;
-        }
         var reach = drawable.Reach ?? View;
         if (!reach.Overlaps(View))
             return;
@@ -136,8 +101,7 @@ internal sealed class Painter : IDisposable
         var shown = MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
         var raster =
             !(shown > 0) ? null
-            : !isBaking && (Runtime.Current.Options.RastersInBackground || isWorldCovered)
-                ? sprite.RasterSoon(Density, shown)
+            : Runtime.Current.Options.RastersInBackground || isWorldCovered ? sprite.RasterSoon(Density, shown)
             : sprite.RasterFor(Density, shown);
         if (raster == null)
             return null;
@@ -178,31 +142,8 @@ internal sealed class Painter : IDisposable
         return ink;
     }
 
-    /// <summary>Until <see cref="EndBaking"/>, sprites are drawn into the backdrop, each with all its pixels.</summary>
-    internal void BeginBaking(SKCanvas canvas, Matrix3x2 worldToPixels)
-    {
-        beforeBaking = (Canvas, toPixels);
-        (Canvas, toPixels, isBaking) = (canvas, worldToPixels, true);
-    }
-
-    /// <summary>Draws a kept sprite into the backdrop, in its mask if it has one.</summary>
-    internal void DrawBaked(Drawable drawable)
-    {
-        if (drawable.Mask is { IsRunning: true, Sprite: { } shape } mask)
-            DrawMasked(drawable, mask, shape, drawable.Reach ?? View);
-        else
-            drawable.Draw(this);
-    }
-
-    internal void EndBaking()
-    {
-        (Canvas, toPixels) = beforeBaking;
-        isBaking = false;
-    }
-
     public void Dispose()
     {
-        backdrop.Dispose();
         tinted.Dispose();
         stencil.Dispose();
         ink.Dispose();

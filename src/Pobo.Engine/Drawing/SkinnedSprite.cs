@@ -37,8 +37,6 @@ public sealed class SkinnedSprite : Renderer, ISpriteHolder
 
     public Sprite? Sprite { get; set; }
     public override Bounds LocalBounds => Sprite?.Bounds ?? default;
-
-    internal override bool DrawsNothing => Sprite == null || Color.A <= 0;
     public override Bounds Bounds => Sprite == null ? base.Bounds : Bounds.Of(Bend(Sprite));
 
     protected internal override void OnBuilt()

@@ -16,9 +16,6 @@ public abstract class Sprite : Asset
     /// </summary>
     internal abstract Raster? RasterFor(float density, float shown);
 
-    /// <summary>Whether its pixels at a size stay as they are; not for what is painted on or played into.</summary>
-    internal virtual bool KeepsItsPixels => true;
-
     /// <summary>As <see cref="RasterFor"/>, but what takes long is done on another thread, and meanwhile a raster of another size may stand in.</summary>
     internal virtual Raster? RasterSoon(float density, float shown) => RasterFor(density, shown);
 

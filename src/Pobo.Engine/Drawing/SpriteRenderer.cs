@@ -10,22 +10,6 @@ public sealed class SpriteRenderer : Renderer, ISpriteHolder
 
     private Matrix3x2 Flip => Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1);
 
-    internal override bool TryLook(out Look look)
-    {
-        var mask = Mask is { IsRunning: true } running ? running : null;
-        look = new Look(
-            Sprite,
-            Flip * Node.LocalToWorld,
-            Color,
-            mask?.Sprite,
-            mask?.Node.LocalToWorld ?? default,
-            mask?.Inverted ?? false
-        );
-        return Sprite is { KeepsItsPixels: true };
-    }
-
-    internal override bool DrawsNothing => Sprite == null || Color.A <= 0;
-
     internal override void Draw(Painter painter)
     {
         if (Sprite != null)

@@ -81,26 +81,7 @@ public sealed class ParticleSystem : Renderer
     public int ParticleCount => particles.Count;
     public override Bounds LocalBounds => Bounds.Around(Vector2.Zero, Area);
 
-    /// <summary>What its particles cover now.</summary>
-    internal override Bounds? Reach
-    {
-        get
-        {
-            var reach = default(Bounds);
-            var first = true;
-            foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
-            {
-                var shape = (particle.Sprite?.Bounds ?? Bounds.Around(Vector2.Zero, Vector2.One)).Transformed(
-                    PlaceOf(particle)
-                );
-                reach = first ? shape : reach.Union(shape);
-                first = false;
-            }
-            return reach;
-        }
-    }
-
-    internal override bool DrawsNothing => particles.Count == 0;
+    internal override Bounds? Reach => null;
 
     private bool IsEndless => Rate > 0 && Duration <= 0;
     private float Varied => 1 + Vary * Scatter.Signed;

@@ -12,6 +12,4 @@ public sealed class RenderTexture : Sprite
     }
 
     internal override Raster? RasterFor(float density, float shown) => Film?.Raster;
-
-    internal override bool KeepsItsPixels => false;
 }
