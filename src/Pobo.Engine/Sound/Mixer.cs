@@ -6,15 +6,18 @@ public sealed class Mixer
     /// <summary>Above this level a pile of sounds is squeezed gently, in place of clipping.</summary>
     private const float Knee = 0.8f;
 
-    private readonly List<Playback> playing = [];
+    /// <summary>Room for this many sounds at once before a list grows, so that the first to end allocates nothing.</summary>
+    private const int UsualPlaybacks = 16;
+
+    private readonly List<Playback> playing = new(UsualPlaybacks);
 
     /// <summary>Shared with the device's thread, under its own lock.</summary>
-    private readonly List<Playback> sounding = [];
+    private readonly List<Playback> sounding = new(UsualPlaybacks);
 
     /// <summary>Ended for the game, but perhaps still read by the device's thread.</summary>
-    private readonly List<Playback> ended = [];
+    private readonly List<Playback> ended = new(UsualPlaybacks);
 
-    private readonly Stack<Playback> free = [];
+    private readonly Stack<Playback> free = new(UsualPlaybacks);
 
     private bool isConnected;
 
