@@ -53,12 +53,16 @@ public class HeadWear : Accessory
         return best;
     }
 
-    /// <summary>A shelf or table top under the hat's middle, above the head and no higher than the brim: the hat rests on it.</summary>
-    private static bool IsShelfBetween(InteractiveSystem hub, float head, float brim, float middle) =>
+    /// <summary>
+    /// A shelf or table top that the hat may be let go on, under its middle, above the head and no higher than the brim:
+    /// the hat rests on it.
+    /// </summary>
+    private bool IsShelfBetween(InteractiveSystem hub, float head, float brim, float middle) =>
         hub
             .Node.GetAllInChildren<IEGroundSurface>()
             .Any(surface =>
                 (surface is { id: not ID.GROUND } or IETableTop)
+                && onReleaseFilter.IsMatch(surface.id)
                 && surface.Node.IsActive
                 && surface.MainCollider.Enabled
                 && surface.Top > head
