@@ -24,6 +24,9 @@ public class IdleRoomTests
     public void A_monster_that_snores_while_the_sound_is_on_allocates_nothing_once_it_has_snored()
     {
         using var play = Play.Open("BrindlemoorPlayroom");
+        // A drawn game makes its sounds as the room loads. Here the clock runs far ahead of the wall's, so a snore
+        // still being made would hold its playing past the next snore, which would then need a new one.
+        Packaged.Load<AudioClip>("snore")!.Render();
         play.Runtime.Mixer.Connect();
         var output = new float[AudioClip.SamplesPerSecond / Clock.StepsPerSecond];
         var peak = 0f;
