@@ -117,19 +117,23 @@ public class BrindlemoorTests
         AssertClose(Bogberry, body.Color, 0.05f);
     }
 
-    // The vine's pot takes a cone let go on it from above, as a bowl does, and keeps it; one let go low on it does not
-    // lie across its rim but falls to the floor in front.
-    [Fact]
-    public void A_cone_let_go_on_the_vine_s_pot_stands_in_it_and_one_let_go_low_falls_in_front()
+    // The vine's pot takes a cone let go on it from above, as a bowl does, and keeps it, whether the cone's tip was let
+    // go in the pot or well above its rim; one let go low on it does not lie across its rim but falls to the floor in front.
+    [Theory]
+    [InlineData(-0.3f)]
+    [InlineData(0.4f)]
+    [InlineData(1.8f)]
+    public void A_cone_let_go_on_the_vine_s_pot_stands_in_it_and_one_let_go_low_falls_in_front(float overRim)
     {
         using var play = Play.Open(Kitchen);
         var pot = play.Find<IOPlateSimple>("VinePot");
+        var rim = pot.TouchCollider.Bounds.Max.Y;
         var cone = play.Find<IOIceCreamMonster>("IceCream");
-        play.Drag(cone, new Vector2(pot.Position.X, pot.Top + 0.8f));
+        play.Drag(cone, new Vector2(pot.Position.X, rim + overRim + cone.Position.Y - cone.Bottom));
         play.Wait(seconds: 1);
         Assert.Same(pot, cone.Parent);
         Assert.InRange(cone.Node.Angle, -2, 2);
-        Assert.InRange(cone.Bottom, pot.Bottom, pot.Top);
+        Assert.InRange(cone.Bottom, pot.Bottom, rim);
         play.Revisit();
         pot = play.Find<IOPlateSimple>("VinePot");
         Assert.Same(pot, play.Find<IOIceCreamMonster>("IceCream").Parent);
