@@ -1,5 +1,6 @@
 using Character;
 using Core.Entities;
+using SkiaSharp;
 
 namespace Pobo.Game.Tests;
 
@@ -141,6 +142,52 @@ public class CharacterCreatorTests
             Assert.Equal(worn, child.wearablesData!.headWearHandler.current == hat);
         }
         Assert.Empty(play.Warnings);
+    }
+
+    [Fact]
+    public void The_machine_s_doors_shut_behind_whoever_steps_onto_its_pad_and_cover_none_of_them()
+    {
+        using var play = Play.Open(Scene);
+        var stand = play.Find<IECharacterSpawner>("Stand");
+        play.OpenDrawer();
+        var child = play.TakeFromDrawer(play.DrawerPage()[1], stand.Node.Position.XY + new Vector2(0, 2));
+        play.CloseDrawer();
+        Assert.Same(child, stand.current);
+        var doors = new[] { play.Find("Machine/LeftDoor"), play.Find("Machine/RightDoor") };
+        play.WaitUntil(() => doors.All(door => door.IsActive && Math.Abs(door.LocalScale.X) > 0.99f), withinSeconds: 2);
+        Assert.True(play.Find<CreatorSwitch>("Machine").IsSwitching);
+
+        // Shut, they fill the doorway on either side of the child.
+        using (var shut = play.Picture())
+        using (var doorless = Without(play, doors))
+            foreach (var side in new[] { -1.6f, 1.6f })
+            {
+                var point = play.OnScreen(new Vector2(stand.Node.Position.X + side, child.Position.Y + 2));
+                Assert.NotEqual(
+                    shut.GetPixel((int)point.X, (int)point.Y),
+                    doorless.GetPixel((int)point.X, (int)point.Y)
+                );
+            }
+        // And the child, drawn as one, comes after every piece of them.
+        var drawnAs = child.Node.Get<SortingGroup>()!;
+        foreach (var door in doors.SelectMany(door => door.GetAllInChildren<SpriteRenderer>()))
+            Assert.True(
+                (door.SortingOrder, -door.Node.Position.Z).CompareTo((drawnAs.SortingOrder, -drawnAs.Node.Position.Z))
+                    < 0,
+                $"{door.Node.Name} is drawn over the child on the pad."
+            );
+    }
+
+    /// <summary>The picture with these nodes switched off for it.</summary>
+    private static SKBitmap Without(Play play, Node[] nodes)
+    {
+        var shown = nodes.Select(node => node.ActiveSelf).ToList();
+        foreach (var node in nodes)
+            node.SetActive(false);
+        var picture = play.Picture();
+        for (var i = 0; i < nodes.Length; i++)
+            nodes[i].SetActive(shown[i]);
+        return picture;
     }
 
     [Fact]
