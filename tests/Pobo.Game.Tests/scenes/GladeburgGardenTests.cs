@@ -36,6 +36,37 @@ public class GladeburgGardenTests
         Assert.Equal(0, seen);
     }
 
+    // Whoever sits on the swing hangs above the grass under it, the seat's shadow, all through the swing.
+    [Fact]
+    public void A_child_on_the_swing_has_its_feet_clear_of_the_grass_below_it()
+    {
+        using var play = Play.Open("GladeburgGarden");
+        var seat = play.Find("TreeSwing/Seat");
+        var grass = play.Find<SpriteRenderer>("TreeSwing/Shadow").Bounds.Max.Y;
+        foreach (var person in play.DrawerPage().OfType<CharacterBehaviour>().Take(3).ToList())
+        {
+            var child = (CharacterBehaviour)play.TakeFromDrawer(person, new Vector2(-14, -5));
+            play.CloseDrawer();
+            play.Drag(child, seat);
+            Assert.Equal(CharacterState.SIT, child.StateName);
+            Assert.Same(seat.Get<IOChair>(), child.Parent);
+            for (var moment = 0; moment < 6; moment++)
+            {
+                play.Wait(seconds: 0.45f);
+                var feet = child
+                    .Node.GetAllInChildren<SpriteRenderer>()
+                    .Where(picture => picture.Node.IsActive && picture.Enabled && picture.Sprite != null)
+                    .Min(picture => picture.Bounds.Min.Y);
+                Assert.True(
+                    feet > grass + 0.1f,
+                    $"{child.Name}'s feet are at {feet}, the grass under the swing at {grass}."
+                );
+            }
+            play.Drag(child, new Vector2(-12, -6.5f));
+            play.OpenDrawer();
+        }
+    }
+
     [Fact]
     public void The_drone_flies_across_the_garden_with_the_camera_after_it_and_lands_on_the_table()
     {
