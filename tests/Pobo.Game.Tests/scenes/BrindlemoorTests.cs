@@ -108,8 +108,11 @@ public class BrindlemoorTests
         // Eaten, it comes back to its place a while later, as food does.
         Assert.True(iceCream.IsAway);
         // Mint, as it looked when it was eaten, and not the berry that it was at first; and plainly not its own green.
-        AssertClose(Color.FromHex(0xa4f1ec), body.Color, 0.05f);
-        Assert.InRange(ColourDistance(green, body.Color), 55, 200);
+        // Mint is green before it is blue, or it reads as aqua.
+        var mint = body.Color;
+        AssertClose(Color.FromHex(0xb5efd0), mint, 0.05f);
+        Assert.InRange(ColourDistance(green, mint), 40, 200);
+        Assert.True(mint.G - mint.B > 0.1f && mint.G - mint.R > 0.1f, $"{mint} does not read as mint.");
         Assert.Contains("eating", play.Heard);
 
         play.Drag(Loose(play, "Bogberry"), play.Find("Chameleon"));
