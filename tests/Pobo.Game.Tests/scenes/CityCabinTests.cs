@@ -38,6 +38,39 @@ public class CityCabinTests
         Assert.Equal(0, bag.currentState);
     }
 
+    // Between the armrests of a row, the cushions are clear from 0.22 to 2.22 either side of the row's middle.
+    private const float ClearFromMiddle = 0.22f;
+    private const float ClearToSide = 2.22f;
+
+    [Fact]
+    public void The_boarding_pass_lies_wholly_on_the_cushion_where_it_starts_and_on_any_seat_it_is_let_go_on()
+    {
+        using var play = Play.Open(Cabin);
+        var pass = play.Find<IObject>("BoardingPass");
+        AssertOnCushion(pass, "Left");
+
+        var rows = play.FindAll("SeatRow");
+        play.Drag(play.Find<IObject>("Teddy"), to: new Vector2(-16, -6.5f));
+        foreach (var (row, seat) in new[] { (0, "Left"), (0, "Right"), (2, "Left") })
+        {
+            play.Drag(pass, rows[row].Find(seat)!);
+            AssertOnCushion(pass, seat);
+        }
+        play.Revisit();
+        AssertOnCushion(play.Find<IObject>("BoardingPass"), "Left");
+    }
+
+    private static void AssertOnCushion(IObject thing, string seat)
+    {
+        Assert.Equal(seat, thing.Node.Parent?.Name);
+        var row = thing.Node.Parent!.Parent!.Position.XY;
+        var picture = thing.Node.Get<SpriteRenderer>()!.Bounds;
+        var (left, right) = seat == "Left" ? (-ClearToSide, -ClearFromMiddle) : (ClearFromMiddle, ClearToSide);
+        Assert.InRange(picture.Min.X - row.X, left, right);
+        Assert.InRange(picture.Max.X - row.X, left, right);
+        Assert.Equal(1.72f, picture.Min.Y - row.Y, 0.05f);
+    }
+
     [Fact]
     public void Hand_luggage_goes_into_a_bin_and_onto_the_cart_and_rides_along_the_aisle_on_it()
     {
