@@ -278,7 +278,21 @@ public class BrindlemoorThingsTests
         Assert.Equal(eye.Position.X + eye.radius, eye.eye.Position.X, 0.01f);
         Assert.Equal(eye.Position.Y, eye.eye.Position.Y, 0.01f);
         play.Up();
-        play.WaitUntil(() => play.Find("EyeBeam/Lid").IsActive, withinSeconds: 4);
+        var lid = play.Find("EyeBeam/Lid");
+        play.WaitUntil(() => lid.IsActive, withinSeconds: 4);
+
+        // Hidden in the middle of a blink, it opens its eye and goes on blinking once it shows again.
+        play.Step(3);
+        eye.Node.SetActive(false);
+        play.Wait(seconds: 1);
+        eye.Node.SetActive(true);
+        play.Step();
+        Assert.False(lid.IsActive);
+        for (var blink = 0; blink < 2; blink++)
+        {
+            play.WaitUntil(() => lid.IsActive, withinSeconds: 4);
+            play.WaitUntil(() => !lid.IsActive, withinSeconds: 1);
+        }
     }
 
     [Fact]
