@@ -82,6 +82,85 @@ public sealed class TextureTests : IDisposable
         surface?.Dispose();
     }
 
+    [Fact]
+    public void Small_vector_art_is_drawn_from_the_atlas_in_its_tints_looks_as_from_its_own_texture_and_gives_pages_back()
+    {
+        SDL3.SDL_setenv_unsafe(screen.Display.Name, screen.Display.Value, overwrite: 1);
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
+        using var window = new GameWindow(fullScreen: false);
+        const string Crowd = """
+            scene Crowd:
+              Camera: { Camera: {} }
+              Wall: { sprite: wall, at: [0, 0, 1] }
+              Ball: { sprite: ball, at: [-6, 2] }
+              Blue: { sprite: ball, tint: 3366ff, at: [-2, 2] }
+              Faded: { sprite: ball, tint: 33ff6680, at: [2, 2], scale: [-1.5, 0.7] }
+              Leaf: { sprite: leaf, at: [6, 2], angle: 30 }
+              GreenLeaf: { sprite: leaf, tint: 22aa44, at: [-6, -3], angle: -70 }
+            scene Empty:
+              Camera: { Camera: {} }
+            """;
+        GRContext? context = null;
+        SKBitmap FrameOf(Play play)
+        {
+            var shot = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            SKSurface? surface = null;
+            window.Show(
+                (canvas, _, _) =>
+                {
+                    context = (GRContext)canvas.Context!;
+                    surface = SKSurface.Create(context, budgeted: true, shot.Info)!;
+                    play.Runtime.Draw(surface.Canvas, Width, Height);
+                    surface.ReadPixels(shot.Info, shot.GetPixels(), shot.RowBytes, 0, 0);
+                }
+            );
+            surface?.Dispose();
+            return shot;
+        }
+        Play Open() =>
+            new(
+                new()
+                {
+                    WithShippedContent = false,
+                    Files = Art(),
+                    Yaml = Crowd,
+                }
+            );
+
+        SKBitmap fromAtlas;
+        using (var withAtlas = Open())
+        {
+            withAtlas.Load("Crowd");
+            FrameOf(withAtlas).Dispose();
+            fromAtlas = FrameOf(withAtlas);
+            var atlas = withAtlas.Runtime.Textures.Atlas;
+            Assert.Equal(1, atlas?.PageCount);
+
+            withAtlas.Load("Empty");
+            Packaged.ReleaseUnused();
+            for (var frame = 0; frame < 2; frame++)
+                FrameOf(withAtlas).Dispose();
+            Assert.Equal(0, atlas!.PageCount);
+        }
+
+        // The same crowd, in a game that the window lends no pages.
+        TexturePages.Withdraw(context!);
+        using var withoutAtlas = Open();
+        withoutAtlas.Load("Crowd");
+        FrameOf(withoutAtlas).Dispose();
+        using var fromTextures = FrameOf(withoutAtlas);
+        Assert.Null(withoutAtlas.Runtime.Textures.Atlas);
+        var worst = 0;
+        var from = fromAtlas.GetPixelSpan();
+        var to = fromTextures.GetPixelSpan();
+        for (var i = 0; i < from.Length; i++)
+            worst = Math.Max(worst, Math.Abs(from[i] - to[i]));
+        // A tint made into pixels rounds once, where the card rounds as it draws.
+        Assert.InRange(worst, 0, 2);
+        Assert.Equal(Red, fromAtlas.GetPixel(90, 67));
+        fromAtlas.Dispose();
+    }
+
     public void Dispose() => screen.Dispose();
 
     private static Dictionary<string, string> Art()
@@ -92,6 +171,11 @@ public sealed class TextureTests : IDisposable
         {
             ["wall.svg"] = Svg(2732, 1536, """<rect width="2732" height="1536" fill="#fed"/>"""),
             ["ball.svg"] = Svg(200, 200, """<circle cx="100" cy="100" r="98" fill="#e22"/>"""),
+            ["leaf.svg"] = Svg(
+                300,
+                120,
+                """<path d="M10 60 Q150 -40 290 60 Q150 160 10 60Z" fill="#8d6"/><circle cx="60" cy="60" r="20" fill="#fff"/>"""
+            ),
         };
     }
 }

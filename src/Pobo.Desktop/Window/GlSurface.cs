@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Pobo.Desktop;
 
-/// <summary>Draws with OpenGL. Skia keeps each sprite's pixels as a texture.</summary>
+/// <summary>
+/// Draws with OpenGL. Skia keeps each large sprite's pixels as a texture; small ones share the pages of the atlas,
+/// textures of our own.
+/// </summary>
 internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
@@ -23,6 +26,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private readonly SDL_GLContextState* context;
     private readonly GRGlInterface? functions;
     private readonly GRContext? skia;
+    private readonly GlTexturePages? pages;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private SKCanvas canvas = null!;
@@ -40,6 +44,10 @@ internal sealed unsafe class GlSurface : IWindowSurface
             );
         if (functions != null)
             skia = GRContext.CreateGl(functions);
+        if (skia != null)
+            pages = GlTexturePages.For(skia, name => SDL_GL_GetProcAddress(name));
+        if (pages != null)
+            TexturePages.Offer(skia!, pages);
     }
 
     public string Name =>
@@ -53,7 +61,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
             if (skia == null)
                 return 0;
             skia.GetResourceCacheUsage(out _, out var bytes);
-            return bytes;
+            return bytes + (pages?.Bytes ?? 0);
         }
     }
 
@@ -102,6 +110,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
     {
         surface?.Dispose();
         target?.Dispose();
+        if (skia != null)
+            TexturePages.Withdraw(skia);
+        pages?.CloseAll();
         skia?.AbandonContext(releaseResources: true);
         skia?.Dispose();
         functions?.Dispose();

@@ -114,7 +114,7 @@ internal sealed class Painter : IDisposable
         if (sprite is PaintableSprite paintable)
             paintable.Draw(this, localToWorld, tint);
         else if (tint.A > 0 && EnterRaster(sprite, localToWorld) is { } raster)
-            Canvas.DrawImage(raster.Image, 0, 0, Smooth, Tint(tint));
+            raster.Draw(this, tint);
     }
 
     /// <summary>The shared paint, set to multiply a picture by the colour.</summary>

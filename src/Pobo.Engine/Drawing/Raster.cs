@@ -9,12 +9,24 @@ namespace Pobo.Engine;
 internal sealed class Raster : IDisposable
 {
     public const int LongestSide = 8190;
+
+    /// <summary>Tinted copies kept in the atlas; more tints are multiplied as they are drawn.</summary>
+    private const int MostTints = 16;
     private static long liveBytes;
     private static long madeBytes;
     private static long textureOnlyBytes;
     private readonly Lock gate = new();
     private readonly bool isVectorArt;
-    private SKImage image;
+    private readonly bool isOpaque;
+    private readonly long bytes;
+    private readonly int width;
+    private readonly int height;
+
+    /// <summary>None while the pixels are in the atlas alone.</summary>
+    private SKImage? image;
+    private AtlasSlot? plainSlot;
+    private (SKColor Tint, AtlasSlot Slot)[]? tints;
+    private int tintCount;
     private Textures? textures;
     private bool isNoted;
     private SKShader? shader;
@@ -29,7 +41,8 @@ internal sealed class Raster : IDisposable
     {
         this.image = image;
         this.isVectorArt = isVectorArt;
-        Interlocked.Add(ref liveBytes, image.Info.BytesSize64);
+        (isOpaque, bytes, width, height) = (border == 0, image.Info.BytesSize64, image.Width, image.Height);
+        Interlocked.Add(ref liveBytes, bytes);
         Art = new SKRectI(border, border, image.Width - border, image.Height - border);
         var pixel = bounds.Size / new Vector2(image.Width - 2 * border, image.Height - 2 * border);
         ToSprite =
@@ -48,7 +61,7 @@ internal sealed class Raster : IDisposable
                 isNoted = true;
                 drawing.Note(this);
             }
-            return image;
+            return image ?? CopyOutOfAtlas();
         }
     }
 
@@ -100,12 +113,39 @@ internal sealed class Raster : IDisposable
         return new Raster(SKImage.FromPixelCopy(opaque), bounds, border: 0, isVectorArt: true);
     }
 
+    /// <summary>
+    /// Draws it with its top left corner at the canvas's origin, multiplied by the tint. Where the frame is drawn with
+    /// an atlas, small vector art moves into it when first drawn and is drawn from there. A tint is then made into the
+    /// pixels of a copy of its own, so that the card draws it in one go with the rest; after a few tints, or once the
+    /// pixels are on the card alone, it is multiplied as it is drawn.
+    /// </summary>
+    public void Draw(Painter painter, Color tint)
+    {
+        var color = tint.ToSkia().WithAlpha(255);
+        if (isVectorArt && !isOpaque)
+        {
+            // A canvas that records, as the bench's does, draws from the places made by the last frame.
+            var atlas = Textures.Drawing?.Atlas;
+            if ((SlotFor(color) ?? Place(color, atlas)) is { } baked)
+            {
+                DrawFrom(painter.Canvas, baked, painter.Tint(Color.White.WithAlpha(tint.A)));
+                return;
+            }
+            if ((SlotFor(SKColors.White) ?? Place(SKColors.White, atlas)) is { } plain)
+            {
+                DrawFrom(painter.Canvas, plain, painter.Tint(tint));
+                return;
+            }
+        }
+        painter.Canvas.DrawImage(Image, 0, 0, Painter.Smooth, painter.Tint(tint));
+    }
+
     /// <summary>Keeps the image as a texture alone, which the context has made of it. On the game's thread, while it draws.</summary>
     public void KeepAsTexture(GRContext context, Textures textures)
     {
         lock (gate)
         {
-            if (isDisposed == 1 || image.IsTextureBacked || repeatingShader != null)
+            if (isDisposed == 1 || image is null or { IsTextureBacked: true } || repeatingShader != null)
                 return;
             var texture = image.ToTextureImage(context);
             if (texture == null)
@@ -125,32 +165,99 @@ internal sealed class Raster : IDisposable
         {
             if (Interlocked.Exchange(ref isDisposed, 1) == 1)
                 return;
-            Interlocked.Add(ref liveBytes, -image.Info.BytesSize64);
+            Interlocked.Add(ref liveBytes, -bytes);
             if (textures == null)
             {
                 shader?.Dispose();
                 repeatingShader?.Dispose();
-                image.Dispose();
+                image?.Dispose();
                 return;
             }
             // Textures are the drawing thread's to free, and another may be giving this back.
-            Interlocked.Add(ref textureOnlyBytes, -image.Info.BytesSize64);
+            if (image is null or { IsTextureBacked: true })
+                Interlocked.Add(ref textureOnlyBytes, -bytes);
             if (shader != null)
                 textures.Drop(shader);
             if (repeatingShader != null)
                 textures.Drop(repeatingShader);
-            textures.Drop(image);
+            if (image != null)
+                textures.Drop(image);
+            if (plainSlot is { } plain)
+                textures.Give(plain);
+            for (var i = 0; i < tintCount; i++)
+                textures.Give(tints![i].Slot);
+        }
+    }
+
+    private void DrawFrom(SKCanvas canvas, AtlasSlot slot, SKPaint paint) =>
+        canvas.DrawImage(slot.Page.Image, slot.Source, new SKRect(0, 0, width, height), Painter.Smooth, paint);
+
+    /// <summary>Its place in the atlas in that tint, if it has one; white for none.</summary>
+    private AtlasSlot? SlotFor(SKColor tint)
+    {
+        if (tint == SKColors.White)
+            return plainSlot;
+        for (var i = 0; i < tintCount; i++)
+            if (tints![i].Tint == tint)
+                return tints[i].Slot;
+        return null;
+    }
+
+    /// <summary>Makes it a place in the atlas in that tint, if it can.</summary>
+    private AtlasSlot? Place(SKColor tint, Atlas? atlas)
+    {
+        if (atlas == null || tint != SKColors.White && tintCount == MostTints || !Atlas.Takes(width, height))
+            return null;
+        lock (gate)
+        {
+            if (
+                isDisposed == 1
+                || image is null or { IsTextureBacked: true }
+                || shader != null
+                || repeatingShader != null
+            )
+                return null;
+            if (!atlas.TryPlace(image, tint, out var slot))
+                return null;
+            textures = Textures.Drawing;
+            if (tint == SKColors.White)
+                plainSlot = slot;
+            else
+            {
+                tints ??= new (SKColor, AtlasSlot)[MostTints];
+                tints[tintCount++] = (tint, slot);
+            }
+            // Pixels drawn in one colour alone are wanted no more; those tinted may be wanted in another.
+            if (tintCount == 0)
+            {
+                Interlocked.Add(ref textureOnlyBytes, bytes);
+                image.Dispose();
+                image = null;
+            }
+            return slot;
+        }
+    }
+
+    /// <summary>For the few ways of drawing that need a texture of its own: a copy of its place in the atlas.</summary>
+    private SKImage CopyOutOfAtlas()
+    {
+        lock (gate)
+        {
+            if (image == null && plainSlot is { } place && textures?.Context is { } context)
+                image = place.Page.Image.Subset(context, SKRectI.Round(place.Source));
+            return image ?? throw new ObjectDisposedException(nameof(Raster));
         }
     }
 
     private SKShader Repeat()
     {
-        if (image.IsTextureBacked && textures?.Context is { } context)
+        var whole = Image;
+        if (whole.IsTextureBacked && textures?.Context is { } context)
         {
-            using var texture = image.Subset(context, Art);
+            using var texture = whole.Subset(context, Art);
             return texture.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Painter.Smooth);
         }
-        using var all = SKBitmap.FromImage(Image);
+        using var all = SKBitmap.FromImage(whole);
         using var art = new SKBitmap();
         all.ExtractSubset(art, Art);
         return art.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Painter.Smooth);
