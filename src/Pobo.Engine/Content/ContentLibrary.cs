@@ -12,6 +12,7 @@ internal sealed class ContentLibrary(IReadOnlyList<string> folders, IReadOnlyLis
     private readonly int gameThread = Environment.CurrentManagedThreadId;
     private readonly List<Bundle> added = [];
     private readonly HashSet<string> reported = [];
+    private readonly List<IDisposable> givenUp = [];
     private List<Bundle>? shipped;
 
     public Vocabulary Vocabulary { get; } = new(assemblies);
@@ -23,6 +24,9 @@ internal sealed class ContentLibrary(IReadOnlyList<string> folders, IReadOnlyLis
 
     /// <summary>The work of <see cref="Packaged.PrepareUsed"/>, which must end before the assets do.</summary>
     public Task Preparation { get; set; } = Task.CompletedTask;
+
+    /// <summary>The freeing that <see cref="FreeGivenUp"/> started, which must end before the assets do.</summary>
+    public Task Freeing { get; private set; } = Task.CompletedTask;
 
     public IEnumerable<BundleEntry> Entries => Bundles.SelectMany(bundle => bundle.Entries);
 
@@ -91,15 +95,48 @@ internal sealed class ContentLibrary(IReadOnlyList<string> folders, IReadOnlyLis
             Log.Error(problem.Message);
     }
 
+    /// <summary>Pixels or pictures of a released asset, which nothing drawn holds any more, for <see cref="FreeGivenUp"/>.</summary>
+    public void GiveUp(IDisposable memory)
+    {
+        lock (givenUp)
+            givenUp.Add(memory);
+    }
+
+    /// <summary>
+    /// Frees on another thread what has been given up, since freeing many pictures takes a while, and then gives the
+    /// system back the free pages of the C library's heap.
+    /// </summary>
+    public void FreeGivenUp()
+    {
+        IDisposable[] all;
+        lock (givenUp)
+        {
+            all = [.. givenUp];
+            givenUp.Clear();
+        }
+        Freeing = Freeing.ContinueWith(
+            _ =>
+            {
+                foreach (var memory in all)
+                    memory.Dispose();
+                NativeHeap.GiveBack();
+            },
+            TaskScheduler.Default
+        );
+    }
+
     public void Dispose()
     {
         Preparation.Wait();
+        Freeing.Wait();
         foreach (var bundle in added.Concat(shipped ?? []))
         {
             foreach (var entry in bundle.Entries)
                 entry.Loaded?.Release();
             bundle.Files.Dispose();
         }
+        lock (givenUp)
+            givenUp.ForEach(memory => memory.Dispose());
     }
 
     private static IEnumerable<string> BundlesIn(string folder) =>

@@ -30,33 +30,15 @@ public static class Packaged
     /// the size at which the main camera would show them where the tree stands now. The frame that then first shows the
     /// tree only has to draw them. Nobody needs to wait for it. A game that is not drawn skips it.
     /// </summary>
-    public static void PrepareShown(Node root)
-    {
-        var density = Runtime.Current.Painter.Density;
-        if (density == 0 || Camera.Main is not { } camera)
-            return;
-        var perUnit = density * Camera.NormalSize / camera.OrthographicSize;
-        var sprites = new List<(SvgSprite Sprite, float Shown)>();
-        Gather(root);
-        if (sprites.Count == 0)
-            return;
-        Content.Preparation = Content.Preparation.ContinueWith(
-            _ => Parallel.ForEach(sprites, HalfTheCores(), each => each.Sprite.RasterFor(density, each.Shown)),
-            TaskScheduler.Default
-        );
+    public static void PrepareShown(Node root) => new ShownLater(root, Scale(root.LocalToWorld)).Start();
 
-        void Gather(Node node)
-        {
-            foreach (var component in node.Components)
-                if (component is ISpriteHolder { Sprite: SvgSprite sprite })
-                    sprites.Add((sprite, perUnit * Scale(node.LocalToWorld)));
-            foreach (var child in node.Children)
-                if (child.ActiveSelf)
-                    Gather(child);
-        }
-    }
+    /// <summary>How many times its own size a node is shown in the world, along its longer axis.</summary>
+    public static float WorldSize(Node node) => Scale(node.LocalToWorld);
 
-    /// <summary>Frees the pixels and samples of every asset that the loaded scenes do not refer to.</summary>
+    /// <summary>
+    /// Frees the pixels and samples of every asset that the loaded scenes do not refer to. The pixels of sprites are
+    /// freed on another thread, and then the C library gives its free pages back to the system.
+    /// </summary>
     public static Operation ReleaseUnused()
     {
         var used = Used();
@@ -64,16 +46,16 @@ public static class Packaged
             if (entry.Loaded is { } asset && !used.Contains(asset))
                 asset.Release();
         Runtime.Current.Textures.FreeUnheld();
-        NativeHeap.GiveBack();
+        Content.FreeGivenUp();
         return new Operation { IsDone = true };
     }
 
     /// <summary>Half the cores, so that the game's own thread keeps one.</summary>
-    private static ParallelOptions HalfTheCores() =>
+    internal static ParallelOptions HalfTheCores() =>
         new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
 
     /// <summary>How many times its own size a transform makes a thing, along its longer axis.</summary>
-    private static float Scale(Matrix3x2 m) =>
+    internal static float Scale(Matrix3x2 m) =>
         MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
 
     private static HashSet<Asset> Used()

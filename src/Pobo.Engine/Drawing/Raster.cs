@@ -15,6 +15,9 @@ internal sealed class Raster : IDisposable
     private static long liveBytes;
     private static long madeBytes;
     private static long textureOnlyBytes;
+
+    [ThreadStatic]
+    private static long madeHere;
     private readonly Lock gate = new();
     private readonly bool isVectorArt;
     private readonly bool isOpaque;
@@ -71,6 +74,9 @@ internal sealed class Raster : IDisposable
     /// <summary>The pixels that vector art has been drawn into so far, in bytes.</summary>
     public static long MadeBytes => Interlocked.Read(ref madeBytes);
 
+    /// <summary>The part of <see cref="MadeBytes"/> drawn on the calling thread, in bytes.</summary>
+    public static long MadeOnThisThread => madeHere;
+
     /// <summary>The part of <see cref="LiveBytes"/> kept as textures alone, in bytes.</summary>
     public static long TextureOnlyBytes => Interlocked.Read(ref textureOnlyBytes);
 
@@ -96,6 +102,7 @@ internal sealed class Raster : IDisposable
         var (width, height) = ((int)size.X, (int)size.Y);
         using var bitmap = new SKBitmap(width + 2, height + 2, SKColorType.Rgba8888, SKAlphaType.Premul);
         Interlocked.Add(ref madeBytes, bitmap.Info.BytesSize64);
+        madeHere += bitmap.Info.BytesSize64;
         var inner = SKRectI.Create(1, 1, width, height);
         using (var canvas = new SKCanvas(bitmap))
         {

@@ -144,12 +144,18 @@ public sealed class SvgSprite : Sprite
         }
     }
 
+    /// <summary>Its pixels and picture are freed on another thread.</summary>
     internal override void Release()
     {
         lock (gate)
         {
-            DropRasters();
-            art?.Dispose();
+            var library = Entry.Bundle.Library;
+            foreach (var raster in rasters)
+                if (raster != null)
+                    library.GiveUp(raster);
+            Array.Clear(rasters);
+            if (art != null)
+                library.GiveUp(art);
             art = null;
             // Pixels still being made for it are thrown away.
             rasterDensity = 0;

@@ -12,12 +12,15 @@ internal static class AuthoredFields
 
     private static readonly ConcurrentDictionary<Type, Dictionary<string, FieldInfo>> Known = new();
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> Referring = new();
+    private static readonly ConcurrentDictionary<Type, bool> Records = new();
 
     /// <summary>By name, in any letter case.</summary>
     public static Dictionary<string, FieldInfo> Of(Type type) => Known.GetOrAdd(type, Discover);
 
     /// <summary>A class of our own that is only a bundle of fields, and so is copied along with its owner.</summary>
-    public static bool IsRecord(Type type) =>
+    public static bool IsRecord(Type type) => Records.GetOrAdd(type, IsBundleOfFields);
+
+    private static bool IsBundleOfFields(Type type) =>
         !type.IsAbstract
         && type.Assembly.GetName().Name!.StartsWith("Pobo", StringComparison.Ordinal)
         && !type.IsAssignableTo(typeof(SceneMember))

@@ -52,26 +52,42 @@ public class CharacterPlayTests
     }
 
     [Fact]
-    public void A_page_fills_with_characters_that_were_fetched_frames_before_they_come_and_one_at_a_time()
+    public void A_page_fills_one_at_a_time_from_the_next_frame_on_and_each_comes_read_and_drawn_ahead()
     {
         using var play = Play.Open("GladeburgHome");
-        play.OpenDrawer();
         var content = play.Drawer.content;
-        // The adults, who came as the scene opened.
-        var (waiting, shown) = (new HashSet<PaletteObject>(), play.DrawerPage().ToHashSet());
+        // The adults, who came as the scene opened, while the drawer was shut; and a puff of a silhouette as it goes,
+        // drawn once, as the first character to come in the window would have shown it.
+        var shown = play.DrawerPage().ToHashSet();
+        content.CurrentBatch!.GetPlaceHolder("").UnloadObject();
+        for (var frame = 0; frame < Clock.StepsPerSecond; frame++)
+        {
+            play.Step();
+            play.Picture().Dispose();
+        }
+        var pages = content.Node.GetAllInChildren<Batch>().ToHashSet();
+        var (switched, firstCame) = (-1, -1);
         var faults = new List<string>();
+        var loaded = LoadedAssets(play);
         play.Stepped += _ =>
         {
-            var arrived = content.CurrentBatch?.Objects.Where(item =>
-                item is not PalettePlaceHolder && shown.Add(item)
-            );
-            var fetched = content
-                .Node.GetAllInChildren<PaletteObject>(includeInactive: true)
-                .Where(item => item is not PalettePlaceHolder && !item.Node.IsActive && waiting.Add(item));
-            var (came, fresh) = (arrived?.ToList() ?? [], fetched.ToList());
-            if (came.Count > 1 || (came.Count == 1 && fresh.Count > 0))
-                faults.Add($"frame {play.Runtime.Frame}: {came.Count} came and {fresh.Count} were fetched");
-            faults.AddRange(came.Where(item => !waiting.Contains(item)).Select(item => $"{item.Name} came unfetched"));
+            var frame = play.Runtime.Frame;
+            if (switched < 0 && content.Node.GetAllInChildren<Batch>().Any(page => !pages.Contains(page)))
+                switched = frame;
+            var came = content.CurrentBatch?.Objects.Where(item => item is not PalettePlaceHolder && shown.Add(item));
+            var (arrived, read) = (came?.ToList() ?? [], LoadedAssets(play) - loaded);
+            loaded += read;
+            // What was started on other threads has had the frames that it would have had in the window.
+            Assert.True(SpinWait.SpinUntil(() => play.Runtime.Content.Preparation.IsCompleted, 10_000));
+            var made = Raster.MadeOnThisThread;
+            play.Picture().Dispose();
+            made = Raster.MadeOnThisThread - made;
+            if (arrived.Count > 0 && firstCame < 0)
+                firstCame = frame;
+            if (arrived.Count > 1 || (arrived.Count == 1 && (read > 0 || made > 0)))
+                faults.Add(
+                    $"frame {frame}: {arrived.Count} came, {read} assets were read and {made} bytes of pixels made"
+                );
         };
 
         play.Click("KindButton/Badge");
@@ -79,8 +95,39 @@ public class CharacterPlayTests
 
         Assert.Empty(faults);
         Assert.True(page.Count > 1);
-        Assert.Subset(waiting, page.ToHashSet());
+        Assert.True(switched > 0);
+        Assert.Equal(switched + 1, firstCame);
     }
+
+    [Fact]
+    public void A_character_fetched_ahead_for_a_page_that_is_turned_away_does_not_wait_under_it()
+    {
+        using var play = Play.Open("GladeburgHome");
+        play.OpenDrawer();
+        var content = play.Drawer.content;
+        // Three pages: everybody of the island's four kinds.
+        var everybody = new PaletteTab();
+        var island = play.Drawer.data.First(world => world.island == IslandNames.Gladeburg);
+        everybody.AddAll([.. Enum.GetValues<CharacterType>().SelectMany(island.GuidsOf)]);
+        play.Drawer.SetCurrentTab(everybody);
+        play.WaitUntil(() =>
+            content.CurrentBatch is { } page
+            && page.Node.GetAllInChildren<PaletteObject>(includeInactive: true)
+                .Any(item => item is not PalettePlaceHolder && !item.Node.IsActive)
+        );
+        var turnedAway = content.CurrentBatch!;
+
+        content.OnSwipe(isLeft: true);
+        play.WaitUntil(() => content.CurrentBatch is { IsLoaded: true } page && page != turnedAway);
+
+        Assert.All(turnedAway.Objects, item => Assert.IsType<PalettePlaceHolder>(item));
+        Assert.DoesNotContain(
+            turnedAway.Node.GetAllInChildren<PaletteObject>(includeInactive: true),
+            item => item is not PalettePlaceHolder
+        );
+    }
+
+    private static int LoadedAssets(Play play) => play.Runtime.Content.Entries.Count(entry => entry.Loaded != null);
 
     [Fact]
     public void The_drawer_shows_each_kind_of_each_island_and_takes_a_character_back()

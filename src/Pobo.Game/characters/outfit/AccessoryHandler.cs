@@ -7,6 +7,13 @@ public abstract class AccessoryHandler<TWear> : WearableHandler
     /// <summary>It shows nothing itself: it marks the place and the drawing order.</summary>
     protected abstract SpriteRenderer Slot { get; }
 
+    /// <summary>Until the character is set up, it is a template that will go into the slot.</summary>
+    public void AddWorn(ShownLater shown)
+    {
+        if (current.OrNull() is { } wear)
+            shown.Add(wear.Node, Slot.Node);
+    }
+
     public void Init(CharacterBehaviour character)
     {
         Slot.Sprite = null;

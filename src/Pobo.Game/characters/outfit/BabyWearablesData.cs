@@ -9,4 +9,6 @@ public sealed class BabyWearablesData : WearablesData_Base
         babyWearHandler.Init(character);
         initialized = true;
     }
+
+    public override void AddWorn(ShownLater shown) => babyWearHandler.AddWorn(shown);
 }

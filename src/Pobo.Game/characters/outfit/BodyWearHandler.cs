@@ -6,6 +6,14 @@ public sealed class BodyWearHandler : ClothesHandler<BodyWear>
 
     private BodyWear Worn => (BodyWear)current!;
 
+    public void AddWorn(ShownLater shown)
+    {
+        if (current is not BodyWear wear)
+            return;
+        foreach (var key in BodyParts<Sprite>.Keys)
+            shown.Add(wear.looks[key], body[key]?.Node);
+    }
+
     public void ApplyShirt(ShirtAsset asset)
     {
         Change("RUHand", asset.rightUpperHandGuid);

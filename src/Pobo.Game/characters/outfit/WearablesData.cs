@@ -16,6 +16,13 @@ public sealed class WearablesData : WearablesData_Base
         initialized = true;
     }
 
+    public override void AddWorn(ShownLater shown)
+    {
+        bodyWearHandler.AddWorn(shown);
+        headWearHandler.AddWorn(shown);
+        eyeWearHandler.AddWorn(shown);
+    }
+
     public JSONNode ToJSON(CharacterBehaviour character)
     {
         var node = new JSONObject { ["headWear"] = headWearHandler.ToJSON(), ["eyeWear"] = eyeWearHandler.ToJSON() };

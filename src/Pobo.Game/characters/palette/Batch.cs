@@ -14,7 +14,12 @@ public sealed class Batch : Component
     private const float SecondsBetweenArrivals = 0.1f;
 
     private readonly List<PaletteObject> paletteObjects = [];
+
+    /// <summary>Those fetched ahead of their turn, which wait in the page, switched off.</summary>
+    private readonly List<(PalettePlaceHolder For, PaletteObject Character)> waiting = [];
+    private PalettePlaceHolder[] order = [];
     private CharacterPalette palette = null!;
+    private BatchPaletteContent content = null!;
 
     public bool IsLoaded { get; private set; }
     public float Width => gap * (paletteObjects.Count + 1);
@@ -33,7 +38,7 @@ public sealed class Batch : Component
 
     public void Init(IEnumerable<string> guids, CharacterPalette palette, BatchPaletteContent content)
     {
-        this.palette = palette;
+        (this.palette, this.content) = (palette, content);
         Node.SetParent(content.Node);
         paletteObjects.AddRange(guids.Where(guid => !string.IsNullOrEmpty(guid)).Select(GetPlaceHolder));
         UpdatePositions(lerp: false);
@@ -41,7 +46,9 @@ public sealed class Batch : Component
 
     public PalettePlaceHolder GetPlaceHolder(string guid)
     {
-        var placeHolder = AssetLoader.instance!.LoadAssetByPath<PalettePlaceHolder>(PlaceHolderPath)!.Copy(Node);
+        var template =
+            content.placeHolder ?? AssetLoader.instance!.LoadAssetByPath<PalettePlaceHolder>(PlaceHolderPath)!;
+        var placeHolder = template.Copy(Node);
         placeHolder.SetParent(palette, Node);
         placeHolder.guid = guid;
         return placeHolder;
@@ -59,46 +66,60 @@ public sealed class Batch : Component
     }
 
     /// <summary>
-    /// Swaps the silhouettes for their characters, one at a time. One whose key finds nobody stays. Each character is
-    /// fetched a frame after the one before it came, and comes only at its turn: so no frame both fetches one and
-    /// shows one, and its pictures are made on other threads in between.
+    /// Made ready a frame before the page fills: the order in which its characters come is drawn, and the first one's
+    /// template is read and its pictures made on other threads, so that the frame in which it comes only copies it.
+    /// </summary>
+    public void GetReady(CharacterDatabase database)
+    {
+        order =
+        [
+            .. GetRandomOrder(paletteObjects.Count).Select(place => paletteObjects[place]).OfType<PalettePlaceHolder>(),
+        ];
+        if (order.FirstOrDefault(IsWaiting) is { } first)
+            ReadAhead(first, database);
+    }
+
+    /// <summary>
+    /// Swaps the silhouettes for their characters, one at a time. One whose key finds nobody stays. After one comes, the
+    /// next one's template is read in the next frame, and the character is copied in the frame after, to wait in the
+    /// page, switched off, until its turn. So no frame does more than one of these, and the pictures of each one are
+    /// made on other threads before it comes.
     /// </summary>
     public IEnumerator Load(CharacterDatabase database)
     {
-        var inOrder = GetRandomOrder(paletteObjects.Count)
-            .Select(place => paletteObjects[place])
-            .OfType<PalettePlaceHolder>()
-            .ToList();
-        (PalettePlaceHolder For, PaletteObject? Character)? fetched = null;
-        for (var i = 0; i < inOrder.Count; i++)
+        if (order.Length == 0)
+            GetReady(database);
+        var inOrder = order;
+        for (var i = 0; i < inOrder.Length; i++)
         {
             var placeHolder = inOrder[i];
             if (!IsWaiting(placeHolder))
                 continue;
-            var wasFetched = fetched?.For == placeHolder;
-            var character = wasFetched ? fetched!.Value.Character : Fetch(placeHolder, database);
-            fetched = null;
+            var character = TakeWaiting(placeHolder) ?? Fetch(placeHolder, database);
             if (!character.Exists())
                 continue;
-            if (!wasFetched)
-            {
-                yield return null;
-                if (!IsWaiting(placeHolder) || !character.Exists())
-                    continue;
-            }
             Show(placeHolder, character);
+            if (inOrder.Skip(i + 1).FirstOrDefault(IsWaiting) is not { } next)
+                break;
             yield return null;
-            if (inOrder.Skip(i + 1).FirstOrDefault(IsWaiting) is { } next)
-                fetched = (next, Fetch(next, database));
-            yield return Wait.Seconds(SecondsBetweenArrivals - Clock.Delta);
+            ReadAhead(next, database);
+            yield return null;
+            if (IsWaiting(next) && Fetch(next, database) is { } fetched)
+                waiting.Add((next, fetched));
+            yield return Wait.Seconds(SecondsBetweenArrivals - 2 * Clock.Delta);
         }
         IsLoaded = true;
     }
 
-    /// <summary>
-    /// A fetched character waits in the page, switched off, where it will be shown. Its pictures are made at the size of
-    /// the page; but it keeps its own size until it is shown, since its parts take their measures when it is switched on.
-    /// </summary>
+    /// <summary>The size in the world at which the page shows a character.</summary>
+    private float ShownSize => scaleFactor * Packaged.WorldSize(Node);
+
+    private void ReadAhead(PalettePlaceHolder placeHolder, CharacterDatabase database)
+    {
+        database.GetTemplateByGuid(placeHolder.guid)?.ShownAt(ShownSize).Start();
+    }
+
+    /// <summary>A fetched character waits in the page, switched off, where it will be shown.</summary>
     private PaletteObject? Fetch(PalettePlaceHolder placeHolder, CharacterDatabase database)
     {
         if (placeHolder.LoadOriginalObject<PaletteObject>(database) is not { } character)
@@ -107,12 +128,19 @@ public sealed class Batch : Component
         {
             character.SetParent(palette, Node);
             character.LocalPosition = placeHolder.LocalPosition;
-            var size = character.LocalScale;
-            character.LocalScale = new Vector3(scaleFactor, scaleFactor, 1);
-            Packaged.PrepareShown(character.Node);
-            character.LocalScale = size;
+            character.ShownAt(ShownSize).Start();
         }
         return character;
+    }
+
+    private PaletteObject? TakeWaiting(PalettePlaceHolder placeHolder)
+    {
+        var index = waiting.FindIndex(each => each.For == placeHolder);
+        if (index < 0)
+            return null;
+        var character = waiting[index].Character;
+        waiting.RemoveAt(index);
+        return character.OrNull();
     }
 
     private void Show(PalettePlaceHolder placeHolder, PaletteObject character)
@@ -145,9 +173,20 @@ public sealed class Batch : Component
         return true;
     }
 
-    /// <summary>The characters store their state and leave. Silhouettes take their places, unless the page goes too.</summary>
+    /// <summary>
+    /// The characters store their state and leave. Silhouettes take their places, unless the page goes too. Those that
+    /// were fetched ahead and never came go too: nothing about them has changed since they were fetched.
+    /// </summary>
     public void Unload(bool dispose)
     {
+        foreach (var (_, character) in waiting)
+            if (character.Exists() && !paletteObjects.Contains(character))
+            {
+                palette.database.PutInBuffer(character, destroy: false);
+                character.Node.Destroy();
+            }
+        waiting.Clear();
+        order = [];
         for (var i = 0; i < paletteObjects.Count; i++)
         {
             var character = paletteObjects[i];

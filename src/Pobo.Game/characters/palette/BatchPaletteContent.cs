@@ -18,6 +18,12 @@ public sealed class BatchPaletteContent : Component
     public float restLine;
     public float zOrder;
 
+    /// <summary>
+    /// The silhouette that stands in a page for a character until it comes. Held here, its pictures and its puff stay
+    /// when the pictures that nothing uses are released at a change of island or kind.
+    /// </summary>
+    public PalettePlaceHolder? placeHolder;
+
     /// <summary>The arrows that tell of more pages.</summary>
     public Node leftScroll = null!;
     public Node rightScroll = null!;
@@ -112,6 +118,8 @@ public sealed class BatchPaletteContent : Component
     {
         nextBatchIndex = index = Math.Clamp(index, 0, batches.Count - 1);
         ShowArrows(index);
+        if (batchIndex != index)
+            batches[index].GetReady(palette.database);
         yield return null;
         if (!this.Exists())
             yield break;
@@ -194,6 +202,9 @@ public sealed class BatchPaletteContent : Component
         CurrentBatch?.RemoveObjectFromBatch(paletteObject);
         paletteObject.EnableTouchCollider(true);
         paletteObject.LocalScaleLerped = Vector3.One;
+        // It grows to its own size in the scene: its pictures at that size are made meanwhile.
+        if (palette.GetISystem() is { } hub)
+            paletteObject.ShownAt(Packaged.WorldSize(hub.Node)).Start();
     }
 
     /// <summary>Takes a character back into the current page. Whoever it carried gets down, and settles by itself.</summary>

@@ -58,6 +58,18 @@ public sealed class CharacterDatabase(CharacterPalette palette)
         return character as T;
     }
 
+    /// <summary>
+    /// The character while it lives, or else the template from which it would be fetched, which is read now: fetching it
+    /// then only copies it. None for one that the child has made, which is built from its file only when it is fetched.
+    /// </summary>
+    public PaletteObject? GetTemplateByGuid(string guid) =>
+        FetchCharacterFromCache(guid)
+        ?? (
+            AssetLoader.instance is { } loader && loader.GetPathFromGUID(guid) is { Length: > 0 } path
+                ? loader.LoadAssetByPath<PaletteObject>(path)
+                : null
+        );
+
     public PaletteObject? FetchCharacterFromCache(string guid)
     {
         if (

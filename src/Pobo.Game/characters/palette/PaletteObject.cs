@@ -26,6 +26,12 @@ public class PaletteObject : IObject
 
     public override void Init() { }
 
+    /// <summary>
+    /// The pictures that it will show once it is switched on and shown at that many times its own size in the world: its
+    /// own, and what a character is to put on then. It may be a template.
+    /// </summary>
+    public virtual ShownLater ShownAt(float worldSize) => new(Node, worldSize);
+
     /// <summary>Its own file keeps what it wears and holds, and all that lies in that, where a drawer keeps it.</summary>
     public override bool AnswersForContents => GetISystem()?.gameplay.characterPalette != null;
 

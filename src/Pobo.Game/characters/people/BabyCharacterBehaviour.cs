@@ -13,6 +13,13 @@ public sealed class BabyCharacterBehaviour : CharacterBehaviour
         babyWearablesData?.UpdateHandlers(this);
     }
 
+    public override ShownLater ShownAt(float worldSize)
+    {
+        var shown = base.ShownAt(worldSize);
+        babyWearablesData?.AddWorn(shown);
+        return shown;
+    }
+
     public override bool OnHandleInteractee(IObject interactee) =>
         !inPalette && interactee is BabyWear wear && babyWearablesData?.babyWearHandler.Apply(wear) == true;
 

@@ -67,6 +67,13 @@ public partial class CharacterBehaviour : PaletteObject, StateManagerDelegate
         partsData = null;
     }
 
+    public override ShownLater ShownAt(float worldSize)
+    {
+        var shown = base.ShownAt(worldSize);
+        wearablesData?.AddWorn(shown);
+        return shown;
+    }
+
     public override void OnRegistered()
     {
         base.OnRegistered();
