@@ -8,7 +8,7 @@ namespace Pobo.Engine;
 /// without its pixels in memory, and the textures of rasters given back are freed after a load instead of waiting
 /// to be used again. Only the game's thread, while it draws, touches the textures.
 /// </summary>
-internal sealed class Textures
+internal sealed class Textures : IDisposable
 {
     /// <summary>Frames after a load in which the textures that no raster holds any more are freed.</summary>
     private const int FramesToFree = 3;
@@ -69,6 +69,13 @@ internal sealed class Textures
     }
 
     public void EndFrame() => drawing = null;
+
+    /// <summary>The game is over: the pages it was lent go back to the window.</summary>
+    public void Dispose()
+    {
+        Atlas?.Dispose();
+        Atlas = null;
+    }
 
     /// <summary>A window drawing with another context has pages of its own, or none.</summary>
     private void FollowAtlas(GRContext context)

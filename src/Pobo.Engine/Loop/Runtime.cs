@@ -121,6 +121,7 @@ public sealed class Runtime : IDisposable
             return;
         owned.ForEach(resource => resource.Dispose());
         Content.Dispose();
+        Textures.Dispose();
         current = null;
     }
 
