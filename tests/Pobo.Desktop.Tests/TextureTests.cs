@@ -60,6 +60,12 @@ public sealed class TextureTests : IDisposable
         }
 
         using var fromPixels = Frame();
+        // The ball, in the atlas, gives up its pixels once it has been drawn in a few steps in no tint.
+        for (var step = 0; step < 4; step++)
+        {
+            play.Step();
+            Frame().Dispose();
+        }
         using var fromTextures = Frame();
         var (wall, ball) = (RasterOf("wall"), RasterOf("ball"));
         Assert.Equal((true, true), (wall.Image.IsTextureBacked, ball.Image.IsTextureBacked));
@@ -126,15 +132,25 @@ public sealed class TextureTests : IDisposable
                     Yaml = Crowd,
                 }
             );
+        void Settle(Play play)
+        {
+            for (var step = 0; step < 3; step++)
+            {
+                play.Step();
+                FrameOf(play).Dispose();
+            }
+        }
 
         SKBitmap fromAtlas;
         using (var withAtlas = Open())
         {
             withAtlas.Load("Crowd");
-            FrameOf(withAtlas).Dispose();
+            Settle(withAtlas);
             fromAtlas = FrameOf(withAtlas);
             var atlas = withAtlas.Runtime.Textures.Atlas;
-            Assert.Equal(1, atlas?.PageCount);
+            // The ball at two sizes and the leaf, as they are drawn until a tint has stayed for a few steps, and a copy
+            // in each of the three tints.
+            Assert.Equal((1, 6), (atlas?.PageCount, atlas?.PictureCount));
 
             withAtlas.Load("Empty");
             Packaged.ReleaseUnused();
@@ -147,7 +163,7 @@ public sealed class TextureTests : IDisposable
         TexturePages.Withdraw(context!);
         using var withoutAtlas = Open();
         withoutAtlas.Load("Crowd");
-        FrameOf(withoutAtlas).Dispose();
+        Settle(withoutAtlas);
         using var fromTextures = FrameOf(withoutAtlas);
         Assert.Null(withoutAtlas.Runtime.Textures.Atlas);
         var worst = 0;

@@ -79,6 +79,7 @@ internal sealed unsafe class GlTexturePages : TexturePages
             return null;
         uint name;
         genTextures(1, &name);
+        Unpack();
         ClearErrors();
         bindTexture(Texture2D, name);
         texParameteri(Texture2D, MinFilter, Linear);
@@ -113,15 +114,18 @@ internal sealed unsafe class GlTexturePages : TexturePages
         return page;
     }
 
-    public override void Write(SKImage page, nint pixels, SKRectI area)
+    public override bool Write(SKImage page, nint pixels, SKRectI area)
     {
         if (isClosed || !names.TryGetValue(page.Handle, out var name))
-            return;
+            return false;
         Unpack();
         bindTexture(Texture2D, name);
+        ClearErrors();
         texSubImage2D(Texture2D, 0, area.Left, area.Top, area.Width, area.Height, Rgba, UnsignedByte, (void*)pixels);
+        var written = getError() == NoError;
         bindTexture(Texture2D, 0);
         Settle();
+        return written;
     }
 
     public override void Close(SKImage page)

@@ -17,7 +17,8 @@ internal readonly record struct AtlasSlot(Atlas.Page Page, SKRectI Area)
 /// </summary>
 internal sealed class Atlas : IDisposable
 {
-    public const int PageSize = 2048;
+    /// <summary>Small enough that a page soon empties and closes, as the pictures of a room are given back.</summary>
+    public const int PageSize = 1024;
 
     /// <summary>Longer pictures keep a texture of their own: they are few, and would leave wide gaps on the shelves.</summary>
     public const int LongestSide = 512;
@@ -35,12 +36,15 @@ internal sealed class Atlas : IDisposable
     /// <summary>The pages open now.</summary>
     public int PageCount => open.Count;
 
+    /// <summary>The pictures in the pages now.</summary>
+    public int PictureCount => open.Sum(page => page.Live);
+
     public static bool Takes(int width, int height) =>
         width + 2 <= LongestSide && height + 2 <= LongestSide && width > 0 && height > 0;
 
     /// <summary>
     /// Copies the image's pixels into a page, multiplied by the tint's red, green and blue. False when they are too
-    /// large, or the card has no room.
+    /// large, or the card has no room or fails to take them.
     /// </summary>
     public bool TryPlace(SKImage image, SKColor tint, out AtlasSlot slot)
     {
@@ -50,8 +54,10 @@ internal sealed class Atlas : IDisposable
             return false;
         if (!TryFind(width, height, out slot))
             return false;
-        Write(pixels, tint, slot);
-        return true;
+        if (Write(pixels, tint, slot))
+            return true;
+        Free(slot);
+        return false;
     }
 
     /// <summary>The place may be taken by another picture from the next frame on.</summary>
@@ -114,7 +120,7 @@ internal sealed class Atlas : IDisposable
     }
 
     /// <summary>The picture with a transparent pixel all round, so that no neighbour bleeds into it when it is smoothed.</summary>
-    private void Write(SKPixmap pixels, SKColor tint, AtlasSlot slot)
+    private bool Write(SKPixmap pixels, SKColor tint, AtlasSlot slot)
     {
         var (width, height) = (slot.Area.Width, slot.Area.Height);
         var rowBytes = width * 4;
@@ -128,7 +134,7 @@ internal sealed class Atlas : IDisposable
             if (tint != SKColors.White)
                 Multiply(into, tint);
         }
-        pages.Write(slot.Page.Image, Marshal.UnsafeAddrOfPinnedArrayElement(copy, 0), slot.Area);
+        return pages.Write(slot.Page.Image, Marshal.UnsafeAddrOfPinnedArrayElement(copy, 0), slot.Area);
     }
 
     /// <summary>As the card would multiply each pixel as it draws it: premultiplied, so the opacity stays.</summary>

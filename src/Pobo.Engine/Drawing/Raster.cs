@@ -12,6 +12,9 @@ internal sealed class Raster : IDisposable
 
     /// <summary>Tinted copies kept in the atlas; more tints are multiplied as they are drawn.</summary>
     private const int MostTints = 16;
+
+    /// <summary>A tint is made into a copy once it has been drawn in this many steps after the first, each in turn.</summary>
+    private const int StepsToBake = 2;
     private static long liveBytes;
     private static long madeBytes;
     private static long textureOnlyBytes;
@@ -30,6 +33,11 @@ internal sealed class Raster : IDisposable
     private AtlasSlot? plainSlot;
     private (SKColor Tint, AtlasSlot Slot)[]? tints;
     private int tintCount;
+    private bool isTinted;
+    private int placedAt;
+
+    /// <summary>Tints drawn lately and not made into copies yet.</summary>
+    private (SKColor Tint, int Since, int Last)[]? seen;
     private Textures? textures;
     private bool isNoted;
     private SKShader? shader;
@@ -122,9 +130,10 @@ internal sealed class Raster : IDisposable
 
     /// <summary>
     /// Draws it with its top left corner at the canvas's origin, multiplied by the tint. Where the frame is drawn with
-    /// an atlas, small vector art moves into it when first drawn and is drawn from there. A tint is then made into the
-    /// pixels of a copy of its own, so that the card draws it in one go with the rest; after a few tints, or once the
-    /// pixels are on the card alone, it is multiplied as it is drawn.
+    /// an atlas, small vector art moves into it when first drawn and is drawn from there. A tint that stays from one
+    /// step to the next is then made into the pixels of a copy of its own, so that the card draws it in one go with the
+    /// rest; a tint that changes as it is drawn, more tints than a few, or a raster whose pixels are on the card alone
+    /// are multiplied as they are drawn.
     /// </summary>
     public void Draw(Painter painter, Color tint)
     {
@@ -133,7 +142,7 @@ internal sealed class Raster : IDisposable
         {
             // A canvas that records, as the bench's does, draws from the places made by the last frame.
             var atlas = Textures.Drawing?.Atlas;
-            if ((SlotFor(color) ?? Place(color, atlas)) is { } baked)
+            if (color != SKColors.White && (SlotFor(color) ?? Bake(color, atlas)) is { } baked)
             {
                 DrawFrom(painter.Canvas, baked, painter.Tint(Color.White.WithAlpha(tint.A)));
                 return;
@@ -141,6 +150,8 @@ internal sealed class Raster : IDisposable
             if ((SlotFor(SKColors.White) ?? Place(SKColors.White, atlas)) is { } plain)
             {
                 DrawFrom(painter.Canvas, plain, painter.Tint(tint));
+                if (!isTinted && image != null && Clock.Frame - placedAt > StepsToBake)
+                    DropPixels();
                 return;
             }
         }
@@ -202,11 +213,40 @@ internal sealed class Raster : IDisposable
     /// <summary>Its place in the atlas in that tint, if it has one; white for none.</summary>
     private AtlasSlot? SlotFor(SKColor tint)
     {
-        if (tint == SKColors.White)
-            return plainSlot;
-        for (var i = 0; i < tintCount; i++)
+        var found = tint == SKColors.White ? plainSlot : null;
+        for (var i = 0; i < tintCount && found == null; i++)
             if (tints![i].Tint == tint)
-                return tints[i].Slot;
+                found = tints[i].Slot;
+        // The pages of a window gone are drawn from no more.
+        return found is { Page.IsClosed: false } ? found : null;
+    }
+
+    /// <summary>
+    /// A tint drawn in every step for a few steps is made into a copy; until then it is only noted, with the steps in
+    /// which it was drawn first and last.
+    /// </summary>
+    private AtlasSlot? Bake(SKColor tint, Atlas? atlas)
+    {
+        isTinted = true;
+        if (atlas == null || tintCount == MostTints)
+            return null;
+        var now = Clock.Frame;
+        seen ??= new (SKColor, int, int)[MostTints];
+        var oldest = 0;
+        for (var i = 0; i < seen.Length; i++)
+        {
+            var (color, since, last) = seen[i];
+            if (color == tint && last >= now - 1)
+            {
+                if (now - since >= StepsToBake)
+                    return Place(tint, atlas);
+                seen[i] = (color, since, now);
+                return null;
+            }
+            if (last < seen[oldest].Last)
+                oldest = i;
+        }
+        seen[oldest] = (tint, now, now);
         return null;
     }
 
@@ -234,14 +274,23 @@ internal sealed class Raster : IDisposable
                 tints ??= new (SKColor, AtlasSlot)[MostTints];
                 tints[tintCount++] = (tint, slot);
             }
-            // Pixels drawn in one colour alone are wanted no more; those tinted may be wanted in another.
-            if (tintCount == 0)
-            {
-                Interlocked.Add(ref textureOnlyBytes, bytes);
-                image.Dispose();
-                image = null;
-            }
+            placedAt = Clock.Frame;
             return slot;
+        }
+    }
+
+    /// <summary>
+    /// Pixels drawn for a few steps in no tint are wanted no more; those tinted may be wanted in another, and are kept.
+    /// </summary>
+    private void DropPixels()
+    {
+        lock (gate)
+        {
+            if (isDisposed == 1 || image is null or { IsTextureBacked: true })
+                return;
+            Interlocked.Add(ref textureOnlyBytes, bytes);
+            image.Dispose();
+            image = null;
         }
     }
 

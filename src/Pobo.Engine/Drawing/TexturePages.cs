@@ -44,8 +44,11 @@ public abstract class TexturePages
     /// </summary>
     public abstract SKImage? Open(int size);
 
-    /// <summary>Copies rows of premultiplied RGBA into the page; what is already drawn from other parts of it stays.</summary>
-    public abstract void Write(SKImage page, nint pixels, SKRectI area);
+    /// <summary>
+    /// Copies rows of premultiplied RGBA into the page; what is already drawn from other parts of it stays. False when
+    /// the card did not take them.
+    /// </summary>
+    public abstract bool Write(SKImage page, nint pixels, SKRectI area);
 
     /// <summary>The page is no longer drawn from.</summary>
     public abstract void Close(SKImage page);

@@ -66,20 +66,27 @@ public class AtlasTests
     }
 
     [Fact]
-    public void A_full_page_opens_another_and_a_card_without_room_keeps_pictures_out()
+    public void A_full_page_opens_another_and_a_card_without_room_or_refusing_the_pixels_keeps_pictures_out()
     {
         var pages = new PagesInMemory();
         using var atlas = new Atlas(pages);
         using var image = Picture(500, 500);
-        for (var i = 0; i < 16; i++)
+        for (var i = 0; i < 4; i++)
             Assert.True(atlas.TryPlace(image, SKColors.White, out _));
         Assert.Equal(1, atlas.PageCount);
         Assert.True(atlas.TryPlace(image, SKColors.White, out var next));
         Assert.Equal(2, atlas.PageCount);
         Assert.Equal(new SKPointI(0, 0), next.Area.Location);
 
+        // A place whose pixels the card refused is free again.
+        pages.Refuses = true;
+        Assert.False(atlas.TryPlace(image, SKColors.White, out _));
+        pages.Refuses = false;
+        Assert.True(atlas.TryPlace(image, SKColors.White, out var after));
+        Assert.Equal(new SKPointI(502, 0), after.Area.Location);
+
         pages.HasRoom = false;
-        for (var i = 0; i < 15; i++)
+        for (var i = 0; i < 2; i++)
             Assert.True(atlas.TryPlace(image, SKColors.White, out _));
         Assert.False(atlas.TryPlace(image, SKColors.White, out _));
     }
@@ -95,15 +102,17 @@ public class AtlasTests
     {
         public readonly List<(SKRectI Area, byte[] Pixels)> Written = [];
         public bool HasRoom = true;
+        public bool Refuses;
         public int Closed;
 
         public override SKImage? Open(int size) => HasRoom ? Picture(1, 1) : null;
 
-        public override void Write(SKImage page, nint pixels, SKRectI area)
+        public override bool Write(SKImage page, nint pixels, SKRectI area)
         {
             var copy = new byte[area.Width * area.Height * 4];
             System.Runtime.InteropServices.Marshal.Copy(pixels, copy, 0, copy.Length);
             Written.Add((area, copy));
+            return !Refuses;
         }
 
         public override void Close(SKImage page)
