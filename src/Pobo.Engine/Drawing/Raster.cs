@@ -31,13 +31,13 @@ internal sealed class Raster : IDisposable
     /// <summary>None while the pixels are in the atlas alone.</summary>
     private SKImage? image;
     private AtlasSlot? plainSlot;
-    private (SKColor Tint, AtlasSlot Slot)[]? tints;
+    private readonly (SKColor Tint, AtlasSlot Slot)[]? tints;
     private int tintCount;
     private bool isTinted;
     private int placedAt;
 
     /// <summary>Tints drawn lately and not made into copies yet.</summary>
-    private (SKColor Tint, int Since, int Last)[]? seen;
+    private readonly (SKColor Tint, int Since, int Last)[]? seen;
     private Textures? textures;
     private bool isNoted;
     private SKShader? shader;
@@ -54,6 +54,9 @@ internal sealed class Raster : IDisposable
         this.isVectorArt = isVectorArt;
         (isOpaque, bytes, width, height) = (border == 0, image.Info.BytesSize64, image.Width, image.Height);
         Interlocked.Add(ref liveBytes, bytes);
+        // Room for its tints from the start, on the thread that makes it, so that drawing one allocates nothing.
+        if (isVectorArt && !isOpaque && Atlas.Takes(width, height))
+            (seen, tints) = (new (SKColor, int, int)[MostTints], new (SKColor, AtlasSlot)[MostTints]);
         Art = new SKRectI(border, border, image.Width - border, image.Height - border);
         var pixel = bounds.Size / new Vector2(image.Width - 2 * border, image.Height - 2 * border);
         ToSprite =
@@ -231,7 +234,8 @@ internal sealed class Raster : IDisposable
         if (atlas == null || tintCount == MostTints)
             return null;
         var now = Clock.Frame;
-        seen ??= new (SKColor, int, int)[MostTints];
+        if (seen == null)
+            return null;
         var oldest = 0;
         for (var i = 0; i < seen.Length; i++)
         {
@@ -271,8 +275,7 @@ internal sealed class Raster : IDisposable
                 plainSlot = slot;
             else
             {
-                tints ??= new (SKColor, AtlasSlot)[MostTints];
-                tints[tintCount++] = (tint, slot);
+                tints![tintCount++] = (tint, slot);
             }
             placedAt = Clock.Frame;
             return slot;
