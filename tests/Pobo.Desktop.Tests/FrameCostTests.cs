@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using SDL;
 using SkiaSharp;
 using Xunit.Abstractions;
 
@@ -17,9 +16,7 @@ public sealed class FrameCostTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public void Moving_sprites_cost_at_most_twice_a_bare_loop_and_a_frame_allocates_nothing()
     {
-        SDL3.SDL_setenv_unsafe(screen.Display.Name, screen.Display.Value, overwrite: 1);
-        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
-        using var window = new GameWindow(fullScreen: false);
+        using var window = screen.OpenWindow();
         using var play = Crowd();
         var events = new WindowEvents(window, play.Runtime);
         DrawFrame draw = play.Runtime.Draw;

@@ -1,4 +1,3 @@
-using SDL;
 using SkiaSharp;
 
 namespace Pobo.Desktop.Tests;
@@ -26,9 +25,7 @@ public sealed class TextureTests : IDisposable
     [Fact]
     public void Vector_art_drawn_with_OpenGL_is_kept_as_its_texture_alone_looks_the_same_and_is_freed_when_given_back()
     {
-        SDL3.SDL_setenv_unsafe(screen.Display.Name, screen.Display.Value, overwrite: 1);
-        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
-        using var window = new GameWindow(fullScreen: false);
+        using var window = screen.OpenWindow();
         Assert.StartsWith("OpenGL", window.Graphics);
         using var play = new Play(
             new()
@@ -39,20 +36,8 @@ public sealed class TextureTests : IDisposable
             }
         );
         play.Load("Stage");
-        SKSurface? surface = null;
-        SKBitmap Frame()
-        {
-            var shot = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            window.Show(
-                (canvas, _, _) =>
-                {
-                    surface ??= SKSurface.Create((GRContext)canvas.Context!, budgeted: true, shot.Info)!;
-                    play.Runtime.Draw(surface.Canvas, Width, Height);
-                    surface.ReadPixels(shot.Info, shot.GetPixels(), shot.RowBytes, 0, 0);
-                }
-            );
-            return shot;
-        }
+        using var shots = new Shots(window);
+        SKBitmap Frame() => shots.Of(play);
         Raster RasterOf(string sprite)
         {
             var density = play.Runtime.Painter.Density;
@@ -85,15 +70,12 @@ public sealed class TextureTests : IDisposable
         for (var frame = 0; frame < 3; frame++)
             Frame().Dispose();
         Assert.InRange(window.TextureBytes, 0, held - given);
-        surface?.Dispose();
     }
 
     [Fact]
     public void Small_vector_art_is_drawn_from_the_atlas_in_its_tints_looks_as_from_its_own_texture_and_gives_pages_back()
     {
-        SDL3.SDL_setenv_unsafe(screen.Display.Name, screen.Display.Value, overwrite: 1);
-        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
-        using var window = new GameWindow(fullScreen: false);
+        using var window = screen.OpenWindow();
         const string Crowd = """
             scene Crowd:
               Camera: { Camera: {} }
@@ -106,23 +88,8 @@ public sealed class TextureTests : IDisposable
             scene Empty:
               Camera: { Camera: {} }
             """;
-        GRContext? context = null;
-        SKBitmap FrameOf(Play play)
-        {
-            var shot = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            SKSurface? surface = null;
-            window.Show(
-                (canvas, _, _) =>
-                {
-                    context = (GRContext)canvas.Context!;
-                    surface = SKSurface.Create(context, budgeted: true, shot.Info)!;
-                    play.Runtime.Draw(surface.Canvas, Width, Height);
-                    surface.ReadPixels(shot.Info, shot.GetPixels(), shot.RowBytes, 0, 0);
-                }
-            );
-            surface?.Dispose();
-            return shot;
-        }
+        using var shots = new Shots(window);
+        SKBitmap FrameOf(Play play) => shots.Of(play);
         Play Open() =>
             new(
                 new()
@@ -160,7 +127,7 @@ public sealed class TextureTests : IDisposable
         }
 
         // The same crowd, in a game that the window lends no pages.
-        TexturePages.Withdraw(context!);
+        TexturePages.Withdraw(shots.Context!);
         using var withoutAtlas = Open();
         withoutAtlas.Load("Crowd");
         Settle(withoutAtlas);
@@ -178,6 +145,31 @@ public sealed class TextureTests : IDisposable
     }
 
     public void Dispose() => screen.Dispose();
+
+    /// <summary>Frames of a game drawn with the window's OpenGL into a surface of their own, and read back.</summary>
+    private sealed class Shots(GameWindow window) : IDisposable
+    {
+        private SKSurface? surface;
+
+        public GRContext? Context { get; private set; }
+
+        public SKBitmap Of(Play play)
+        {
+            var shot = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            window.Show(
+                (canvas, _, _) =>
+                {
+                    Context = (GRContext)canvas.Context!;
+                    surface ??= SKSurface.Create(Context, budgeted: true, shot.Info)!;
+                    play.Runtime.Draw(surface.Canvas, Width, Height);
+                    surface.ReadPixels(shot.Info, shot.GetPixels(), shot.RowBytes, 0, 0);
+                }
+            );
+            return shot;
+        }
+
+        public void Dispose() => surface?.Dispose();
+    }
 
     private static Dictionary<string, string> Art()
     {

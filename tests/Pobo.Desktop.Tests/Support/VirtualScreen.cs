@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using SDL;
 using SkiaSharp;
 
 namespace Pobo.Desktop.Tests;
@@ -31,6 +32,14 @@ internal sealed class VirtualScreen : IDisposable
     }
 
     public (string Name, string Value) Display { get; }
+
+    /// <summary>A window of this process, shown on this display.</summary>
+    public GameWindow OpenWindow()
+    {
+        SDL3.SDL_setenv_unsafe(Display.Name, Display.Value, overwrite: 1);
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
+        return new GameWindow(fullScreen: false);
+    }
 
     /// <summary>Runs xdotool.</summary>
     public void Do(string commands) => Run("xdotool", commands);
